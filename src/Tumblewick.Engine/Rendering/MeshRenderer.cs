@@ -1,0 +1,15 @@
+namespace Tumblewick.Engine;
+
+/// <summary>Draws a mesh where its node is.</summary>
+public class MeshRenderer(Mesh? mesh = null) : Component
+{
+    public Mesh? Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = Material.Plain;
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The nodes that a mesh with bone links bends with. Its own node's placement then plays no part.</summary>
+    public Node[]? Bones { get; set; }
+
+    /// <summary>The colour of this renderer alone.</summary>
+    public Color Color { get => Material.Color; set => Material = Material with { Color = value }; }
+}
