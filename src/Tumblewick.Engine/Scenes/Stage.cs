@@ -35,6 +35,7 @@ public sealed class Stage : IDisposable
     internal Scene Scene { get; } = new();
     internal Clock Clock { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal InterfaceRouter Interface { get; } = new();
     internal Dice GameDice { get; }
     internal Dice EffectDice { get; }
 
@@ -47,6 +48,7 @@ public sealed class Stage : IDisposable
         Input.BeginFrame();
 
         components.StartPending();
+        Interface.Route(Input);
 
         while (Clock.TakePhysicsStep())
         {
