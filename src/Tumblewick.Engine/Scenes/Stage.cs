@@ -36,6 +36,7 @@ public sealed class Stage : IDisposable
     internal Clock Clock { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal InterfaceRouter Interface { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal Dice GameDice { get; }
     internal Dice EffectDice { get; }
 
@@ -57,6 +58,7 @@ public sealed class Stage : IDisposable
 
         components.Call(Moment.Frame);
         Routines.Resume();
+        Tweens.Advance();
         components.Call(Moment.Animate);
         components.Call(Moment.LateFrame);
         Scene.RemoveDestroyed();
