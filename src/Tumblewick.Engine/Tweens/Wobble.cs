@@ -6,8 +6,9 @@ enum WobbleChannel { Position, Rotation, Scale }
 /// A shake or a punch: a run through offsets from the resting value, to which it returns even when killed. If something
 /// else moves the node meanwhile, that becomes the resting value.
 /// </summary>
-sealed class Wobble(Node node, WobbleChannel channel, float seconds, Vector3[] offsets) : Tween(node, seconds)
+sealed class Wobble(Node target, WobbleChannel channel, float seconds, Vector3[] offsets) : Tween(target, seconds)
 {
+    readonly Node node = target;
     Vector4 rest;
     Vector4? written;
 
@@ -52,7 +53,7 @@ sealed class Wobble(Node node, WobbleChannel channel, float seconds, Vector3[] o
     {
         // Two at once would each take the other's offset for the resting value.
         Stage.Current.Tweens
-            .Where(tween => tween != this && tween.Target == node && tween is Wobble { written: not null } other && other.Channel == channel)
+            .Where(tween => tween is Wobble { written: not null } other && other.node == node && other.Channel == channel)
             .ForEach(tween => tween.Kill());
     }
 
