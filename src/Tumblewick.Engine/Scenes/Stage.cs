@@ -30,6 +30,9 @@ public sealed class Stage : IDisposable
     /// <summary>Kept in memory only, unless the host hands in a store with a file.</summary>
     public PreferenceStore Preferences { get; init; } = new();
 
+    /// <summary>Where sound goes. With none the game is silent, and no clip is ever made.</summary>
+    public Mixer? Mixer { get; set; }
+
     public Screen Screen { get; } = new();
 
     internal Scene Scene { get; } = new();
