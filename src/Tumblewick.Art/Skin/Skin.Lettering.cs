@@ -12,7 +12,7 @@ public static partial class Skin
 
     /// <summary>Plain ink writing for a pale panel, wrapped at that width.</summary>
     public static Label Writing(string text, float size, float width = float.PositiveInfinity) =>
-        new(Font, text) { Size = size, Color = Color.Hex(0x2B3148), MaxWidth = width, Wraps = true };
+        new(Font, text) { Size = size, Color = Palette.Ink, MaxWidth = width, Wraps = true };
 
     static SKTypeface Typeface(string file)
     {
