@@ -1,7 +1,7 @@
 namespace Tumblewick.Engine;
 
 /// <summary>Something that a canvas draws. It never takes a press by itself.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, ITintable, IFadable
 {
     public Color Color { get; set; } = Color.White;
 
