@@ -55,6 +55,9 @@ public sealed class Rig : Component
     /// <summary>Its renderer draws all but the face: outline or tint this one.</summary>
     public Node Body { get; }
 
+    /// <summary>Gives it one of the <see cref="Faces"/>; none means the neutral one.</summary>
+    public void ShowFace(Material? expression) => Face.Get<MeshRenderer>().Material = expression ?? Faces.Neutral;
+
     /// <summary>A loose tree of bones at rest, with a face and a body that have no meshes yet.</summary>
     public static Rig Create(string name)
     {

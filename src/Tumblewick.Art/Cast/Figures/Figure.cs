@@ -1,0 +1,67 @@
+namespace Tumblewick.Art;
+
+/// <summary>
+/// A body being dressed. It starts as a head; the wardrobe's words add the rest, and each figure needs a top, something on
+/// its legs and something on its feet. Heights are those of a figure at rest.
+/// </summary>
+sealed class Figure
+{
+    readonly List<(Model Model, Vector3 Origin, Skinning Skinning)> models = [];
+
+    public Figure(Color skin, Physique? physique = null, float nose = 1)
+    {
+        (Skin, Physique) = (skin, physique ?? Physique.Average);
+        Trunk = Physique.Trunk(Mesh);
+        Arms = [Physique.Arm(Mesh, -1), Physique.Arm(Mesh, 1)];
+        Legs = [Physique.Leg(Mesh, -1), Physique.Leg(Mesh, 1)];
+        Feet = [Physique.Shoe(Mesh, -1), Physique.Shoe(Mesh, 1)];
+        Head = Attach(Skull.Center, SkinnedMeshBuilder.Rigid(Rig.Head));
+        Torso = Attach(Vector3.Zero, Trunk.Skinning);
+
+        Skull.AddSkin(Mesh, skin);
+        var rosy = Color.Lerp(skin, Palette.Red, 0.2f);
+        Head.Ellipsoid(0.056f * nose, 0.044f * nose, 0.05f * nose, rosy).At(Skull.Point(0, -13, 0.008f)).Glossy(0.3f).Detail(1.6f);
+        var ears = Head.Group().At(Skull.Point(90, -9, 0.012f)).Turned(-24).MirrorX();
+        ears.Ellipsoid(0.058f, 0.072f, 0.034f, skin);
+        ears.Ellipsoid(0.028f, 0.042f, 0.02f, rosy.Darker(0.08f)).At(0.016f, 0, 0.018f);
+        Attach(Vector3.Zero, point => SkinnedMeshBuilder.Bend(Rig.Head, Rig.Chest, 1.38f, 0.06f, point))
+            .Rod(new(0, 1.31f, 0), new(0, 1.45f, 0), 0.085f, skin.Darker(0.06f));
+    }
+
+    public Color Skin { get; }
+    public Physique Physique { get; }
+    public SkinnedMeshBuilder Mesh { get; } = new();
+    public Loft Trunk { get; }
+    public Loft[] Arms { get; }
+    public Loft[] Legs { get; }
+    public Loft[] Feet { get; }
+
+    /// <summary>Shapes that move with the head, measured from the middle of the skull.</summary>
+    public Model Head { get; }
+
+    /// <summary>Shapes that bend with the trunk, measured from the floor.</summary>
+    public Model Torso { get; }
+
+    /// <summary>A model whose shapes are fixed to one bone, measured from a point in that bone's space.</summary>
+    public Model On(int bone, Vector3 origin = default) => Attach(Anatomy.JointOf(bone) + origin, SkinnedMeshBuilder.Rigid(bone));
+
+    /// <summary>For what is one figure's own.</summary>
+    public Figure With(Action<Figure> add)
+    {
+        add(this);
+        return this;
+    }
+
+    public Mesh ToMesh()
+    {
+        foreach (var (model, origin, skinning) in models)
+            Mesh.AddMesh(model.ToMesh(), origin, skinning);
+        return Mesh.ToMesh();
+    }
+
+    Model Attach(Vector3 origin, Skinning skinning)
+    {
+        models.Add((new(), origin, skinning));
+        return models[^1].Model;
+    }
+}

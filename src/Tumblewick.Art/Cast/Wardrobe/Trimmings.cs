@@ -1,0 +1,89 @@
+namespace Tumblewick.Art;
+
+/// <summary>The small things that say who someone is.</summary>
+static class Trimmings
+{
+    extension(Figure figure)
+    {
+        /// <summary>A rolled collar; a thick one is a scarf or a fur.</summary>
+        public Figure Collar(Color color, float thickness = 0.028f)
+        {
+            figure.Torso.Torus(0.1f + thickness, thickness, color).At(0, 1.345f, 0.012f).Turned(12, 0, 0).Detail(0.8f);
+            return figure;
+        }
+
+        public Figure Neckerchief(Color color) =>
+            figure.Collar(color, 0.036f).Bib(color, from: 1.13f, halfWidth: 0.14f);
+
+        public Figure Tie(Color color)
+        {
+            figure.Trunk.Patch(1.07f, 1.3f, (-0.042f, 0.042f), (-0.016f, 0.016f), color, lift: 0.03f);
+            figure.Trunk.Patch(1.02f, 1.07f, (0, 0), (-0.042f, 0.042f), color, lift: 0.03f);
+            figure.Torso.Ball(0.03f, color).At(figure.Trunk.Front(0, 1.29f, 0.025f));
+            return figure;
+        }
+
+        /// <summary>Down the front; in two rows if they are set <paramref name="apart"/>.</summary>
+        public Figure Buttons(Color color, float apart = 0, float size = 0.022f)
+        {
+            foreach (var y in (float[])[0.97f, 1.08f, 1.19f])
+            {
+                var button = figure.Torso.Ball(size, color).At(figure.Trunk.Front(apart / 2, y, 0.018f)).Glossy();
+                if (apart > 0)
+                    button.MirrorX();
+            }
+            return figure;
+        }
+
+        /// <summary>A star on the chest.</summary>
+        public Figure Star(Color color, float size = 0.06f, float x = -0.125f, float y = 1.17f)
+        {
+            figure.Torso.Extrude(Profile.Star(size, size / 2), 0.03f, color, bevel: 0.004f)
+                .At(figure.Trunk.Front(x, y, 0.018f)).Turned(-8, x * 200, 0).Glossy();
+            return figure;
+        }
+
+        public Figure Necklace(Color color)
+        {
+            for (var i = -3; i <= 3; i++)
+                figure.Torso.Ball(0.024f, color).At(figure.Trunk.Front(i * 0.04f, 1.215f + i * i * 0.009f, 0.03f)).Glossy();
+            return figure;
+        }
+
+        /// <summary>A ring of puffs: a ruff at the neck, a tutu at the waist.</summary>
+        public Figure Frill(Color color, float height, float radius, float puff, int count)
+        {
+            figure.Torso.Ellipsoid(puff * 0.85f, puff * 0.42f, puff, color).At(0, height, radius).Turned(10, 0, 0).Detail(0.45f)
+                .Around(count);
+            return figure;
+        }
+
+        public Figure Cape(Color color)
+        {
+            figure.Torso.Ellipsoid(0.33f, 0.43f, 0.07f, color).At(0, 0.95f, -0.215f - figure.Physique.Belly / 2).Turned(10, 0, 0)
+                .Warped(p => new(p.X * (1 - p.Y * 0.7f), MathF.Max(p.Y, -0.36f), p.Z + p.X * p.X * 1.3f)).Detail(0.7f);
+            return figure;
+        }
+
+        /// <summary>Empty frames, so that the eyes show.</summary>
+        public Figure Glasses(Color color)
+        {
+            figure.Head.Arc(0.106f, 0.012f, 0, 360, color).At(0.128f, 0.024f, 0.305f).Turned(17).MirrorX().Glossy();
+            figure.Head.Rod(new(-0.03f, 0.045f, 0.333f), new(0.03f, 0.045f, 0.333f), 0.012f, color);
+            figure.Head.Rod(new(0.23f, 0.04f, 0.272f), Skull.Point(80, 6, 0.012f), 0.011f, color).MirrorX();
+            return figure;
+        }
+
+        public Figure Earrings(Color color)
+        {
+            figure.Head.Arc(0.042f, 0.012f, 0, 360, color).At(0.365f, -0.14f, 0.015f).Turned(-25).MirrorX().Glossy();
+            return figure;
+        }
+
+        Figure Bib(Color color, float from, float halfWidth)
+        {
+            figure.Trunk.Patch(from, 1.33f, (0, 0), (-halfWidth, halfWidth), color, lift: 0.03f);
+            return figure;
+        }
+    }
+}
