@@ -138,8 +138,8 @@ public sealed class Animator : Component
             return clip;
         if (odometer.IsStill)
             return gait.WhenStill ?? clip;
-        var limit = Showing == gait.WhenFast ? gait.TopSpeed * SlowingMargin : gait.TopSpeed;
-        return odometer.Speed > limit ? gait.WhenFast ?? clip : clip;
+        var limit = Showing?.Gait?.Stride > gait.Stride ? gait.TopSpeed * SlowingMargin : gait.TopSpeed;
+        return odometer.Speed > limit && gait.WhenFast is { } faster ? AtGroundSpeed(faster) : clip;
     }
 
     void BeginFade()

@@ -37,7 +37,8 @@ sealed class ComponentRoster
         var list = listeners.GetValueOrDefault(moment, all);
         for (var i = 0; i < list.Count; i++)
         {
-            if (list[i] is { IsRunning: true, IsStarted: true } component)
+            // A figure that was made earlier in this frame has not started yet, but must be posed before it is drawn.
+            if (list[i] is { IsRunning: true } component && (component.IsStarted || moment == Moment.Animate))
                 component.Call(moment);
         }
     }

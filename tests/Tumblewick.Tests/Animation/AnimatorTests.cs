@@ -140,7 +140,7 @@ public sealed class AnimatorTests : StageTest
         Assert.Equal("smesmes", listener.Heard);
 
         animator.SetTrigger("moonwalk");
-        Assert.Contains("moonwalk", Assert.Single(Logged.Errors).ToString());
+        Assert.Contains("moonwalk", Assert.Single(Logged.Errors));
         Logged.Errors.Clear();
     }
 
