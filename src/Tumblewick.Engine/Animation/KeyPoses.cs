@@ -60,15 +60,15 @@ public sealed class KeyPoses([CallerMemberName] string name = "")
     Clip Finish(Ending ending)
     {
         var loops = ending == Ending.Loop;
-        var curves = keys.ToDictionary(
-            each => each.Key,
-            each => new Curve(loops && each.Value[^1].Time < time ? [.. each.Value, new(time, each.Value[0].Values)] : each.Value, loops));
+        var curves = keys.ToDictionary(each => each.Key, each => new KeyCurve(loops ? Closed(each.Value) : each.Value, loops));
         return new(name, new KeyedMovement(curves), MathF.Max(time, Clock.FrameTime), ending);
     }
 
-    sealed class KeyedMovement(Dictionary<Track, Curve> curvesByTrack) : Movement
+    List<CurveKey> Closed(List<CurveKey> list) => list[^1].Time < time ? [.. list, new(time, list[0].Values)] : list;
+
+    sealed class KeyedMovement(Dictionary<Track, KeyCurve> curvesByTrack) : Movement
     {
-        readonly Curve[] curves = [.. curvesByTrack.Values];
+        readonly KeyCurve[] curves = [.. curvesByTrack.Values];
 
         public override IReadOnlyList<Track> Tracks { get; } = [.. curvesByTrack.Keys];
 

@@ -7,14 +7,14 @@ public readonly record struct CurveKey(float Time, float[] Values, Ease? Ease = 
 /// Several numbers that change together over time. Between keys they follow a smooth line that never swings past a key,
 /// and that slows to a stop only where a number turns round.
 /// </summary>
-public sealed class Curve
+public sealed class KeyCurve
 {
     readonly CurveKey[] keys;
     readonly float[][] slopes;
 
     /// <param name="keys">In order of time.</param>
     /// <param name="loops">Whether the last key flows on into the first.</param>
-    public Curve(IEnumerable<CurveKey> keys, bool loops)
+    public KeyCurve(IEnumerable<CurveKey> keys, bool loops)
     {
         this.keys = [.. keys];
         slopes = new float[this.keys.Length][];
