@@ -4,6 +4,7 @@ namespace Tumblewick.Engine;
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
+    public const float UsualFieldOfView = 50;
 
     static readonly List<Camera> Found = [];
 
@@ -11,11 +12,19 @@ public sealed class Camera : Component
     public static Camera Main => FindMain() ?? throw new InvalidOperationException("No main camera is on.");
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 50;
+    public float FieldOfView { get; set; } = UsualFieldOfView;
 
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 300;
+
+    /// <summary>The colour of the sky, which pales toward the horizon. A scene's <see cref="Lighting"/> may replace it.</summary>
     public Color Background { get; set; } = Color.Hex(0xB9E7FF);
+
+    /// <summary>One bit for each <see cref="Node.Layer"/> that it draws.</summary>
+    public int LayerMask { get; set; } = ~0;
+
+    /// <summary>What a camera other than the main one draws into, in every frame in which that texture is seen.</summary>
+    public RenderTexture? Target { get; set; }
 
     // Screen pixels that one world unit covers at a depth of one.
     float Focus => Screen.Height / 2f / MathF.Tan(FieldOfView / 2 * Maths.Radians);

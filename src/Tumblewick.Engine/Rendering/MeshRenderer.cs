@@ -7,6 +7,9 @@ public class MeshRenderer(Mesh? mesh = null) : Component, ITintable
     public Material Material { get; set; } = Material.Plain;
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Off for what hangs from an outlined thing without being part of it, such as its smoke.</summary>
+    public bool TakesOutline { get; set; } = true;
+
     /// <summary>The nodes that a mesh with bone links bends with. Its own node's placement then plays no part.</summary>
     public Node[]? Bones { get; set; }
 

@@ -38,6 +38,7 @@ public sealed class Stage : IDisposable
     internal Scene Scene { get; } = new();
     internal Clock Clock { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal CameraDirector Director { get; } = new();
     internal InterfaceRouter Interface { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal Dice GameDice { get; }
@@ -64,6 +65,7 @@ public sealed class Stage : IDisposable
         Tweens.Advance();
         components.Call(Moment.Animate);
         components.Call(Moment.LateFrame);
+        Director.Step();
         Scene.RemoveDestroyed();
         Preferences.EndFrame();
     }

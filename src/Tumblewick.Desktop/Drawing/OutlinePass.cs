@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+
+namespace Tumblewick.Desktop;
+
+/// <summary>
+/// Draws the outlines. An outlined thing leaves its number in the stencil buffer as it is drawn; a thick stroke then goes
+/// along every edge at which its surface turns away from the eye, and shows only where that number is not.
+/// </summary>
+sealed class OutlinePass(Gpu gpu, QuadBatch quads)
+{
+    // As a share of the picture's width.
+    const float LineWidth = 0.0085f;
+
+    // The line is drawn at this share of its real distance, or the floor would hide it along the foot of a thing.
+    const float Nearer = 0.975f;
+
+    readonly GpuCache<Mesh, Silhouette> silhouettes = new(mesh => new(mesh));
+    readonly List<Outline> outlines = [];
+    readonly List<(Vector3 From, Vector3 To)> edges = [];
+    OutlineEffect? effect;
+
+    /// <summary>Numbers the items by the outline that each lies within.</summary>
+    public void Begin(in View view, List<DrawItem> items)
+    {
+        effect = view.Camera.Node.Find<OutlineEffect>() is { IsRunning: true } running ? running : null;
+        outlines.Clear();
+        if (effect is not null)
+            Scene.Collect(outlines);
+        foreach (var item in items)
+        {
+            item.OutlineNumber = 0;
+            for (var i = 0; i < Math.Min(outlines.Count, byte.MaxValue) && item.OutlineNumber == 0; i++)
+            {
+                if (item.TakesOutline && item.Node.IsWithin(outlines[i].Node))
+                    item.OutlineNumber = i + 1;
+            }
+        }
+    }
+
+    /// <summary>Readies the stencil for an item that is about to be drawn, and returns the colour to lay over it.</summary>
+    public Color Mark(DrawItem item)
+    {
+        gpu.Switch(EnableCap.StencilTest, item.OutlineNumber > 0);
+        if (item.OutlineNumber == 0)
+            return Color.Clear;
+        gpu.Gl.StencilFunc(StencilFunction.Always, item.OutlineNumber, byte.MaxValue);
+        gpu.Gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
+        return effect!.FillColor.WithAlpha(effect.FillAmount);
+    }
+
+    public void Draw(in View view, List<DrawItem> items)
+    {
+        if (outlines.Count == 0)
+            return;
+        var gl = gpu.Gl;
+        gpu.Use("flat", "outline").Set("color", effect!.LineColor);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        for (var number = 1; number <= outlines.Count; number++)
+        {
+            edges.Clear();
+            foreach (var item in items)
+            {
+                if (item.OutlineNumber == number && view.Sees(item))
+                    silhouettes[item.Mesh].Trace(item, view.Eye, edges);
+            }
+            foreach (var (from, to) in edges)
+                AddStroke(view, from, to);
+            gl.StencilFunc(StencilFunction.Notequal, number, byte.MaxValue);
+            quads.Flush();
+        }
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    public void EndFrame(int framesKept) => silhouettes.EndFrame(framesKept);
+
+    void AddStroke(in View view, Vector3 from, Vector3 to)
+    {
+        var start = Vector4.Transform(Vector3.Lerp(view.Eye, from, Nearer), view.WorldToClip);
+        var end = Vector4.Transform(Vector3.Lerp(view.Eye, to, Nearer), view.WorldToClip);
+        if (MathF.Min(start.W, end.W) < view.Camera.Near)
+            return;
+        var (a, b) = (start.AsVector3() / start.W, end.AsVector3() / end.W);
+
+        var radius = MathF.Max(2, MathF.Min(view.Size.X, view.Size.Y) * LineWidth);
+        var pixels = (b - a).XY * view.Size / 2;
+        var length = pixels.Length();
+        var heading = length > 1e-4f ? pixels / length : Vector2.UnitX;
+        var along = new Vector3(heading * radius * 2 / view.Size, 0);
+        var across = new Vector3(new Vector2(-heading.Y, heading.X) * radius * 2 / view.Size, 0);
+        var values = new Vector4(length, radius, effect!.LineIntensity * 0.45f, 0);
+        quads.Add(
+            new(a - along - across, new(-radius, -radius), values),
+            new(b + along - across, new(length + radius, -radius), values),
+            new(b + along + across, new(length + radius, radius), values),
+            new(a - along + across, new(-radius, radius), values));
+    }
+}

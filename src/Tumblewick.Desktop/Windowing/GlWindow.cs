@@ -1,0 +1,65 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tumblewick.Desktop;
+
+/// <summary>The machine cannot show the game. The message is one sentence, meant for the player.</summary>
+public sealed class DisplayException(string message) : Exception(message);
+
+/// <summary>An SDL window with an OpenGL 3.3 context. It belongs to the thread that opened it, and starts hidden.</summary>
+sealed unsafe class GlWindow : IDisposable
+{
+    readonly SDL_GLContextState* context;
+
+    GlWindow(string title, SDL_WindowFlags flags)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"No display was found to open a window on ({SDL_GetError()}).");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        Handle = SDL_CreateWindow(title, 90, 160, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new DisplayException($"The graphics driver does not offer OpenGL 3.3, which the game needs ({reason}).");
+        }
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    public static GlWindow OpenOnDisplay(string title)
+    {
+        // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        return new(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    public static GlWindow OpenOffscreen()
+    {
+        // Nobody reads events here, so an interrupt must end the process instead of becoming one.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        return new("", 0);
+    }
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
