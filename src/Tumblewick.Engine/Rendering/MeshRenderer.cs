@@ -3,7 +3,7 @@ namespace Tumblewick.Engine;
 /// <summary>Draws a mesh where its node is.</summary>
 public class MeshRenderer(Mesh? mesh = null) : Component, ITintable
 {
-    public Mesh? Mesh { get; set; } = mesh;
+    public virtual Mesh? Mesh { get; set; } = mesh;
     public Material Material { get; set; } = Material.Plain;
     public bool CastsShadow { get; set; } = true;
 

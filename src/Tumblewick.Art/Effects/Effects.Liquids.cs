@@ -1,0 +1,142 @@
+namespace Tumblewick.Art;
+
+// Water unless a colour says oil, milk or cola; and the little blood that slapstick allows.
+public static partial class Effects
+{
+    /// <summary>A crown of drops and a spreading ripple. Put it on the surface.</summary>
+    public static Node Splash(float size = 1, Color? color = null, float floor = 0)
+    {
+        var liquid = color ?? Palette.Water;
+        var crown = Drops(liquid, floor) with { Burst = 16, HeadStart = 0.1f, Spread = (22, 32), Speed = (3.2f, 4.2f) };
+        var plume = crown with { Burst = 12, Spread = (0, 12), Speed = (2.5f, 5.6f), Size = (0.14f, 0.26f) };
+        var ripples = new ParticleStyle
+        {
+            Shape = ParticleShapes.Ring,
+            PerSecond = 6,
+            Seconds = 0.3f,
+            Life = 0.55f,
+            Size = 1.7f,
+            SizeOverLife = [0.2f, 0.65f, 0.88f, 1],
+            Colors = [liquid.Lighter(0.5f)],
+            ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)],
+            Glow = 0.5f,
+        };
+        var foam = DustRing(liquid.Lighter(0.7f)) with { Life = (0.3f, 0.5f), Speed = (1, 2), Size = (0.2f, 0.32f) };
+        return Of("Splash", size, crown, plume, ripples, foam);
+    }
+
+    /// <summary>A stream that falls from the node to the floor, however the node is turned. Goes on.</summary>
+    /// <param name="push">The speed at which it leaves along the node's z axis.</param>
+    public static Node Pour(float size = 1, Color? color = null, float floor = 0, float push = 0, float seconds = Forever)
+    {
+        var stream = Jet(color ?? Palette.Water, floor, seconds) with { Speed = push / size, Gravity = 7 / size };
+        var spatter = stream with { PerSecond = 14, Area = new(0.04f), Spread = (0, 25), Landing = ParticleLanding.Splats };
+        return Of("Pour", size, stream, spatter);
+    }
+
+    /// <summary>A hose or a shaken bottle: a fan of drops along the node's z axis. Goes on.</summary>
+    public static Node Spray(float size = 1, Color? color = null, float floor = 0, float speed = 5, float seconds = Forever)
+    {
+        var core = Jet(color ?? Palette.Water, floor, seconds) with { Speed = speed, Spread = (0, 2), Size = (0.1f, 0.15f) };
+        var mist = core with
+        {
+            PerSecond = 40,
+            Speed = (speed * 0.7f, speed * 1.1f),
+            Spread = (3, 13),
+            Size = (0.06f, 0.11f),
+            Colors = [(color ?? Palette.Water).Lighter(0.55f)],
+            Landing = ParticleLanding.Splats,
+            Stretch = 0.015f,
+        };
+        return Of("Spray", size, core, mist);
+    }
+
+    /// <summary>A drop now and then. Goes on.</summary>
+    public static Node Drip(float size = 1, Color? color = null, float floor = 0, float seconds = Forever) => Of("Drip", size,
+        Drops(color ?? Palette.Water, floor) with
+        {
+            PerSecond = 4,
+            Seconds = seconds,
+            Area = new(0.05f),
+            Spread = (0, 180),
+            Speed = (0.1f, 0.4f),
+            Gravity = 6,
+            Size = (0.08f, 0.12f),
+        });
+
+    /// <summary>Spreads on the ground to <paramref name="size"/> across, and stays.</summary>
+    public static Node Puddle(float size = 1.4f, Color? color = null, float seconds = 1.2f) => Of("Puddle", size, new ParticleStyle
+    {
+        Shape = ParticleShapes.Puddle,
+        Burst = 1,
+        Life = seconds,
+        Stays = true,
+        IsLocal = true,
+        Offset = new(0, 0.008f, 0),
+        Size = 1,
+        SizeOverLife = [0.1f, 0.5f, 0.74f, 0.89f, 0.97f, 1],
+        Colors = [color ?? Palette.Water],
+        Glow = 0.2f,
+        Tilt = 180,
+    });
+
+    /// <summary>Bubbles wobble up and burst. Goes on.</summary>
+    public static Node Bubbles(float size = 1, Color? color = null, float seconds = Forever) => Of("Bubbles", size,
+        Rising(color ?? Palette.Sky, seconds) with
+        {
+            Shape = ParticleShapes.Bubble,
+            PerSecond = 8,
+            Life = (0.8f, 1.5f),
+            Area = new(0.25f, 0, 0.25f),
+            Gravity = -1.1f,
+            Size = (0.14f, 0.3f),
+            SizeOverLife = [0.3f, 0.8f, 0.9f, 1, 1, 1, 1.25f],
+            Glow = 0.8f,
+            Facing = ParticleFacing.Camera,
+        });
+
+    /// <summary>A few bright drops fly out and land as spots.</summary>
+    public static Node Blood(float size = 1, float floor = 0) => Of("Blood", size, Drops(Palette.Blood, floor) with
+    {
+        Burst = 12,
+        Life = (1.8f, 2.6f),
+        Spread = (15, 75),
+        Speed = (1.6f, 3.4f),
+        Colors = [Palette.Blood],
+    });
+
+    /// <summary>Drips for a few seconds.</summary>
+    public static Node BloodDrip(float size = 1, float floor = 0, float seconds = 3) =>
+        Drip(size, Palette.Blood, floor, seconds).Named("BloodDrip");
+
+    public static Node BloodPuddle(float size = 1) => Puddle(size, Palette.Blood, seconds: 1.6f).Named("BloodPuddle");
+
+    static ParticleStyle Drops(Color color, float floor) => new()
+    {
+        Shape = ParticleShapes.Drop,
+        Life = (1.1f, 1.5f),
+        Gravity = 11,
+        Landing = ParticleLanding.Splats,
+        Floor = floor + 0.01f,
+        Size = (0.09f, 0.17f),
+        SizeOverLife = Lingering,
+        Colors = [color, color, color.Lighter(0.25f)],
+        Glow = 0.3f,
+        Facing = ParticleFacing.Travel,
+        Stretch = 0.03f,
+    };
+
+    // Drops so close together that they draw one rope of liquid.
+    static ParticleStyle Jet(Color color, float floor, float seconds) => Drops(color, floor) with
+    {
+        PerSecond = 70,
+        Seconds = seconds,
+        Life = 1.3f,
+        Direction = Vector3.Forward,
+        Gravity = 7,
+        Landing = ParticleLanding.Vanishes,
+        Size = (0.085f, 0.105f),
+        Colors = [color],
+        Stretch = 0.045f,
+    };
+}

@@ -1,0 +1,138 @@
+namespace Tumblewick.Art;
+
+/// <summary>
+/// Cartoon effects, sized for the cast at <c>size: 1</c>. Each plays when its node is shown, so a scene places it
+/// <c>.Hidden()</c> and the level calls <c>Show()</c>; <see cref="ParticleNodes"/> has <c>PlayEffect</c>, <c>StopEffect</c> and
+/// <c>PlayAt</c>. Those that say "goes on" last until they are stopped or hidden, or for their <c>seconds</c>. A <c>floor</c>
+/// is the height in the world at which bits land.
+/// </summary>
+public static partial class Effects
+{
+    const float Forever = float.PositiveInfinity;
+
+    static readonly float[] PopAndShrink = [0.3f, 1, 1, 0.9f, 0.7f, 0.4f, 0];
+    static readonly float[] PopAndHold = [0.2f, 1.25f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1.1f, 0];
+    static readonly float[] Lingering = [1, 1, 1, 1, 1, 1, 0];
+
+    /// <summary>An effect made of these kinds of particle: how a level makes one of its own.</summary>
+    public static Node Of(string name, float size, params ParticleStyle[] styles)
+    {
+        var effect = new Node(name);
+        foreach (var style in styles)
+            effect.Add("Particles").Scaled(size).Add(new ParticleEmitter(style));
+        return effect;
+    }
+
+    /// <summary>A ring of puffs along the ground, for a fall or a landing.</summary>
+    public static Node Dust(float size = 1, Color? color = null)
+    {
+        var ring = DustRing(color ?? Palette.White);
+        return Of("Dust", size, ring, ring with { Burst = 6, Spread = (25, 65), Speed = (1.5f, 3.2f), Size = (0.2f, 0.4f) });
+    }
+
+    /// <summary>Puffs left behind by something that runs or drives. Goes on.</summary>
+    public static Node DustTrail(float size = 1, Color? color = null, float seconds = Forever) => Of("DustTrail", size,
+        DustRing(color ?? Palette.White) with { Burst = 0, PerSecond = 16, Seconds = seconds, Speed = (0.3f, 1), HeadStart = 0 });
+
+    /// <summary>A flash and flying stars, for any blow.</summary>
+    public static Node Impact(float size = 1) => Of("Impact", size, Flash(1.05f, seconds: 0.26f), new()
+    {
+        Shape = ParticleShapes.Star,
+        Burst = 7,
+        Life = (0.6f, 0.85f),
+        Direction = Vector3.Forward,
+        Spread = (60, 120),
+        Speed = (3.6f, 5),
+        Drag = 4.5f,
+        Gravity = 1.5f,
+        Size = (0.24f, 0.36f),
+        SizeOverLife = PopAndShrink,
+        Colors = [Palette.Yellow, Palette.Yellow, Palette.White],
+        Glow = 1,
+        Facing = ParticleFacing.Camera,
+        Tilt = 180,
+        Spin = 400,
+        Nearer = 0.4f,
+    });
+
+    /// <summary>Stars that circle the node: put it just above a head. They stay until it is hidden.</summary>
+    public static Node DizzyStars(float size = 1) => Of("DizzyStars", size, new ParticleStyle
+    {
+        Shape = ParticleShapes.Star,
+        Burst = 5,
+        Life = 0.3f,
+        Stays = true,
+        IsLocal = true,
+        Spread = 90,
+        HeadStart = 0.44f,
+        Swirl = 260,
+        Size = (0.19f, 0.25f),
+        SizeOverLife = [0, 1.3f, 1],
+        Colors = [Palette.Yellow],
+        Glow = 1,
+        Facing = ParticleFacing.Camera,
+        Spin = 250,
+    });
+
+    /// <summary>Splinters of glass, or in another colour of china or wood.</summary>
+    public static Node Shards(float size = 1, Color? color = null, float floor = 0)
+    {
+        var shards = Flung(ParticleShapes.Shard, color ?? Palette.Sky, floor);
+        return Of("Shards", size, shards with { Glow = 0.3f }, Glints(Palette.White) with { Burst = 6, Speed = 1.5f });
+    }
+
+    /// <summary>Lumps of earth, stone or food, in a little dust.</summary>
+    public static Node Debris(float size = 1, Color? color = null, float floor = 0) => Of("Debris", size,
+        Flung(ParticleShapes.Chunk, color ?? Palette.Soil, floor) with { Size = (0.1f, 0.22f) },
+        DustRing((color ?? Palette.Soil).Lighter(0.65f)) with { Burst = 8, Speed = (1.5f, 2.5f) });
+
+    static ParticleStyle DustRing(Color color) => new()
+    {
+        Shape = ParticleShapes.Puff,
+        Burst = 13,
+        Life = (0.55f, 0.95f),
+        Offset = new(0, 0.12f, 0),
+        HeadStart = 0.2f,
+        Spread = (78, 90),
+        Speed = (2.4f, 4),
+        Drag = 4.5f,
+        Gravity = -1.2f,
+        Size = (0.28f, 0.52f),
+        SizeOverLife = PopAndShrink,
+        Colors = [color],
+        Glow = 0.35f,
+    };
+
+    static ParticleStyle Flash(float size, float seconds) => new()
+    {
+        Shape = ParticleShapes.Flash,
+        Burst = 1,
+        Life = seconds,
+        Size = size,
+        SizeOverLife = [0.5f, 1.1f, 1, 0.85f, 0],
+        Glow = 1,
+        Facing = ParticleFacing.Camera,
+        Tilt = 180,
+        Nearer = 0.35f * size,
+    };
+
+    static ParticleStyle Flung(Mesh shape, Color color, float floor) => new()
+    {
+        Shape = shape,
+        Burst = 20,
+        Life = (1.6f, 2.4f),
+        Area = new(0.15f, 0, 0.15f),
+        Offset = new(0, 0.05f, 0),
+        Spread = (10, 65),
+        Speed = (1.8f, 4.4f),
+        Gravity = 11,
+        Landing = ParticleLanding.Bounces,
+        Floor = floor + 0.03f,
+        Size = (0.13f, 0.28f),
+        SizeOverLife = Lingering,
+        Colors = [color, color.Lighter(0.35f), color.Darker(0.12f)],
+        Facing = ParticleFacing.Tumbling,
+        Tilt = 180,
+        Spin = 700,
+    };
+}
