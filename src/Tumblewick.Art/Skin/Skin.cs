@@ -72,12 +72,13 @@ public static partial class Skin
         return counter;
     }
 
-    /// <summary>Holds a part at its natural size under a node that rests at that scale.</summary>
-    public static Node RestingAt(float scale, string name, Node part)
+    /// <summary>Gives a finished piece that scale without changing how large it looks, for code that tweens to a fixed scale.</summary>
+    public static Node RestingAt(this Node piece, float scale)
     {
-        var holder = new Node(name).Scaled(scale);
-        holder.Add(part).Scaled(1 / scale);
-        return holder;
+        piece.Find<Image>()?.Size /= scale;
+        foreach (var child in piece.Children)
+            child.At(child.LocalPosition / scale).LocalScale /= scale;
+        return piece.Scaled(scale);
     }
 
     // The middle of a button's face lies above the middle of its texture, which also holds the lip and the shadow.

@@ -60,6 +60,9 @@ public sealed class Font(params SKTypeface[] faces)
     {
         var source = Array.Find(masters, master => master.GetGlyph(letter) != 0) ?? masters[0];
         var glyph = source.GetGlyph(letter);
-        return (source, glyph, source.GetGlyphWidths(new[] { glyph }.AsSpan())[0] / MasterSize);
+        var advance = source.GetGlyphWidths(new[] { glyph }.AsSpan())[0] / MasterSize;
+
+        // Ink edges eat into the gaps between words.
+        return (source, glyph, letter == ' ' ? advance * 1.35f : advance);
     }
 }

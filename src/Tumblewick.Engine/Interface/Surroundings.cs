@@ -3,7 +3,7 @@ namespace Tumblewick.Engine;
 /// <summary>What an interface node inherits from those above it, besides its placement.</summary>
 struct Surroundings
 {
-    static readonly Color Dimmed = new(0.72f, 0.72f, 0.78f);
+    static readonly Color Dimmed = new(0.74f, 0.78f, 0.9f);
 
     Color tint;
     Vector4 clip;
