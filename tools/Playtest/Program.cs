@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Tumblewick.Playtest;
+
+var root = new RootCommand("Plays Tumblewick from scripts, and draws what it is made of.")
+{
+    GalleryCommand.Create(),
+};
+return root.Parse(args).Invoke();
