@@ -24,8 +24,16 @@ public sealed class PreferenceStore : IDisposable
 
     public void Remove(string key) => isChanged |= values.Remove(key);
 
+    public void Clear()
+    {
+        isChanged |= values.Count > 0;
+        values.Clear();
+    }
+
+    public void Dispose() => Save();
+
     /// <summary>Writes what is still unsaved, and waits for it.</summary>
-    public void Dispose()
+    public void Save()
     {
         writing.Wait();
         EndFrame();

@@ -16,4 +16,9 @@ public static class Prefs
     public static void Set(string key, string value) => Store.Set(key, value);
 
     public static void Remove(string key) => Store.Remove(key);
+
+    public static void Clear() => Store.Clear();
+
+    /// <summary>Writes now, and waits for it. Changes are saved after each frame anyway.</summary>
+    public static void Save() => Store.Save();
 }
