@@ -2,8 +2,10 @@ namespace Tumblewick.Tests;
 
 public sealed class TweenTests : StageTest
 {
-    readonly Node node = AddNode();
+    readonly Node node;
     int calls;
+
+    public TweenTests() => node = AddNode();
 
     [Fact]
     public void TheStartIsReadAfterTheDelayAndOneAxisLeavesTheOthersAlone()
