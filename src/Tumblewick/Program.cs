@@ -1,1 +1,25 @@
-return 0;
+using System.CommandLine;
+using Tumblewick;
+using Tumblewick.Desktop;
+
+var dataFolder = new Option<DirectoryInfo>("--data-dir")
+{
+    HelpName = "DIR",
+    Description = "Where progress and crash logs are kept.",
+    DefaultValueFactory = _ => new(DesktopDevice.UsualDataFolder(Launcher.Title)),
+};
+var settingsFile = new Option<FileInfo>("--config")
+{
+    HelpName = "FILE",
+    Description = "A JSON settings file to use instead of the built-in settings.",
+};
+var command = new RootCommand("A slapstick puzzle game: tap and drag things to cause comic accidents.") { dataFolder, settingsFile };
+command.SetAction(given => Launcher.Play(given.GetRequiredValue(dataFolder).FullName, given.GetValue(settingsFile)?.FullName));
+
+var parsed = command.Parse(args);
+if (parsed is { Errors: [var mistake, ..] })
+{
+    Console.Error.WriteLine($"{mistake.Message} See --help.");
+    return Launcher.BadInput;
+}
+return parsed.Invoke();

@@ -41,7 +41,12 @@ sealed unsafe class GlWindow : IDisposable
     {
         // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        {
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
+        }
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
         return new(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
@@ -61,5 +66,6 @@ sealed unsafe class GlWindow : IDisposable
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
     }
 }

@@ -26,6 +26,9 @@ public sealed class Camera : Component
     /// <summary>What a camera other than the main one draws into, in every frame in which that texture is seen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>The field of view it was made with, or its viewpoint's. What was added since is kept as viewpoints change.</summary>
+    internal float BaseFieldOfView { get; set; }
+
     // Screen pixels that one world unit covers at a depth of one.
     float Focus => Screen.Height / 2f / MathF.Tan(FieldOfView / 2 * Maths.Radians);
 
@@ -53,4 +56,6 @@ public sealed class Camera : Component
         var direction = Node.Rotation.Rotate(new Vector3((screenPoint - Screen.Center).XY / Focus, 1));
         return new(Node.Position + direction * Near, direction.Normalized());
     }
+
+    protected override void OnCreate() => BaseFieldOfView = FieldOfView;
 }

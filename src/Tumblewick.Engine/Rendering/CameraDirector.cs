@@ -11,9 +11,6 @@ sealed class CameraDirector
     (Vector3 Position, Quaternion Rotation, float FieldOfView) start;
     float progress;
 
-    // The viewpoints' share of the camera's field of view. Only changes of it are applied, so what others add is kept.
-    float fieldOfView;
-
     public void Add(Viewpoint viewpoint) => switchedOn.Add(viewpoint);
 
     public void Remove(Viewpoint viewpoint) => switchedOn.Remove(viewpoint);
@@ -36,10 +33,8 @@ sealed class CameraDirector
         }
 
         var isFirst = main != camera || sceneLoad != Scene.LoadCount;
-        if (main != camera)
-            fieldOfView = Camera.UsualFieldOfView;
         if (goal != current)
-            (start, progress) = ((main.Node.Position, main.Node.Rotation, fieldOfView), 0);
+            (start, progress) = ((main.Node.Position, main.Node.Rotation, main.BaseFieldOfView), 0);
         var isCut = isFirst || goal == cutTo || goal.EaseSeconds <= 0;
         progress = isCut ? 1 : MathF.Min(1, progress + Clock.DeltaTime / goal.EaseSeconds);
         (current, cutTo, camera, sceneLoad) = (goal, null, main, Scene.LoadCount);
@@ -48,7 +43,7 @@ sealed class CameraDirector
         var eased = float.Lerp(start.FieldOfView, goal.FieldOfView, share);
         main.Node.Position = Vector3.Lerp(start.Position, goal.Node.Position, share);
         main.Node.Rotation = Quaternion.Slerp(start.Rotation, goal.Node.Rotation, share);
-        main.FieldOfView += eased - fieldOfView;
-        fieldOfView = eased;
+        main.FieldOfView += eased - main.BaseFieldOfView;
+        main.BaseFieldOfView = eased;
     }
 }

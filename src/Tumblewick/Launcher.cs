@@ -1,0 +1,43 @@
+using Tumblewick.Desktop;
+
+namespace Tumblewick;
+
+/// <summary>Puts the settings, the window, the player's files and the game together.</summary>
+static class Launcher
+{
+    public const string Title = "Tumblewick";
+
+    // Exit codes.
+    public const int NoDisplay = 1;
+    public const int BadInput = 2;
+    public const int Crashed = 3;
+
+    public static int Play(string dataFolder, string? settingsFile)
+    {
+        var log = new ConsoleLog();
+        Log.Sink = log;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            CrashReport.Write(crash.ExceptionObject, dataFolder, log.RecentLines());
+        try
+        {
+            using var window = new GameWindow(Title);
+            using var stage = new Stage(Random.Shared.NextInt64())
+            {
+                Device = new DesktopDevice(dataFolder),
+                Preferences = PreferenceStore.Open(dataFolder),
+            };
+            window.Run(stage);
+            return 0;
+        }
+        catch (DisplayException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return NoDisplay;
+        }
+        catch (Exception fault)
+        {
+            CrashReport.Write(fault, dataFolder, log.RecentLines());
+            return Crashed;
+        }
+    }
+}
