@@ -1,3 +1,4 @@
+using Tumblewick.Art;
 using Tumblewick.Desktop;
 
 namespace Tumblewick;
@@ -20,7 +21,7 @@ static class Launcher
             CrashReport.Write(crash.ExceptionObject, dataFolder, log.RecentLines());
         try
         {
-            using var window = new GameWindow(Title);
+            using var window = new GameWindow(Title, Logo.Badge);
             using var stage = new Stage(Random.Shared.NextInt64())
             {
                 Device = new DesktopDevice(dataFolder),

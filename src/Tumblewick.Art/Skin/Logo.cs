@@ -16,6 +16,13 @@ public static class Logo
 
     static readonly Texture[] Textures = [.. Letters.Select(each => Paint($"{each.Letter}", each.Color))];
 
+    /// <summary>The game's small square mark, for the window and the task bar.</summary>
+    public static Texture Badge { get; } = Pen.Picture(128, 128, pen =>
+    {
+        pen.Inked(Pen.Box(8, 8, 112, 112, 26), Palette.Blue, border: 6);
+        Icons.Banana.Draw(pen, 14, 12, 100);
+    });
+
     /// <summary>About 640 by 400 pixels. The children of "Letters" are in reading order; "Flame" and "Banana" lie beside it.</summary>
     public static Node Build()
     {

@@ -85,7 +85,7 @@ sealed class Renderer
     {
         Scene.Collect(lightings);
         survey.Update(view, scene.Items);
-        var light = Daylight.For(view.Camera, survey.Heading, lightings is [.., var newest] ? newest : null);
+        var light = LightFor(view.Camera);
         shadows.Update(shadows.Fit.Covering(survey.Points, light.ToSun), scene.Items, view.Camera.LayerMask, isNewScene);
 
         var around = new Surroundings(light, shadows, survey);
@@ -118,10 +118,14 @@ sealed class Renderer
         Scene.Collect(cameras);
         foreach (var camera in cameras)
         {
-            if (camera.Target == texture)
-                world.Draw(new(camera, buffer.Width, buffer.Height), scene.Items, around ?? Shadowless(camera), buffer);
+            if (camera.Target != texture)
+                continue;
+            var borrowed = around is { } main ? main with { Light = LightFor(camera) } : Shadowless(camera);
+            world.Draw(new(camera, buffer.Width, buffer.Height), scene.Items, borrowed, buffer);
         }
     }
+
+    Daylight LightFor(Camera camera) => Daylight.For(camera, survey.Heading, lightings is [.., var newest] ? newest : null);
 
     Surroundings Shadowless(Camera camera) => new(Daylight.For(camera, camera.Node.Euler.Y, lighting: null), shadows, Survey: null);
 }

@@ -91,7 +91,8 @@ public class RendererTests : StageTest
             BoneLinks = [.. Enumerable.Repeat(new BoneLink(0, 1, Blend: 0.25f), shape.Vertices.Length)],
             BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
         };
-        root.Add(new MeshRenderer(mesh) { Material = Unlit, Bones = [root.Add("Low"), root.Add("High").At(0, 12, 0)] });
+        Node[] bones = [root.Add("Low"), root.Add("High").At(0, 12, 0)];
+        root.Add(new MeshRenderer(mesh) { Material = Unlit, Color = Red, Bones = bones });
         AssertColor(Red, new(0, 3, 0));
 
         var line = root.Add("Ball").At(1, 2, 3).Turned(40).Scaled(3).Add(new LineRenderer { Width = 0.3f, Material = Unlit });
