@@ -70,5 +70,5 @@ public static class Extras
 
     // Painted on the skin, under the expression, and pale enough for brows and shut eyes to show against it.
     static void Mask(Figure figure) =>
-        Skull.AddLayer(figure.Mesh, (-180, 180), _ => (-19, 28), thickness: 0.003f, Road, gloss: 0);
+        Skull.AddLayer(figure.Mesh, (-180, 180), _ => (-15, 30), thickness: 0.003f, Road, gloss: 0);
 }

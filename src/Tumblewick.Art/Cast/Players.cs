@@ -24,7 +24,7 @@ static class Players
             .Top(Purple, Sleeves.Long, cuffs: Lilac).OpenFront(Pink).Necklace(White)
             .Skirt(Teal, hem: White, stockings: Wood).Shoes(Pink, White)),
 
-        new("Captain Brine", () => new Figure(Tones.Tan, nose: 1.2f).Hair(Tones.Raven).Beard(Tones.Raven, 0.12f).Earrings(Gold)
+        new("Captain Brine", () => new Figure(Tones.Tan, nose: 1.2f).Hair(Tones.Raven).Beard(Tones.Raven, 0.16f).Earrings(Gold)
             .PirateHat().Top(White, Sleeves.Short).Stripes(Red, 0.06f, 0.97f, 1.09f, 1.21f).Belt(Ink, Gold)
             .Trousers(Navy).Boots(DarkWood, height: 0.36f)),
 
@@ -42,14 +42,14 @@ static class Players
             .Trousers(Blue).Boots(DarkWood)),
 
         new("Olaf", () => new Figure(Tones.Peach, Stout, nose: 1.3f).Hair(Tones.Ginger).Beard(Tones.Ginger, 0.24f).HornedHelmet()
-            .Top(Leaf, Sleeves.None).Collar(Cream, 0.07f).Belt(DarkWood, Gold)
-            .Trousers(Soil).Tails(Leaf, downTo: 0.62f, hem: Gold).Boots(DarkWood, tops: Cream)),
+            .Top(Leaf, Sleeves.None).Collar(Cream, 0.06f).Belt(DarkWood, Gold)
+            .Shorts(Leaf, socks: Soil).Tails(Leaf, downTo: 0.6f, hem: Gold).Boots(DarkWood, tops: Cream)),
 
         new("Boogie", () => new Figure(Tones.Deep, Slim).Afro(Tones.Espresso)
             .Top(Pink, Sleeves.Long, cuffs: White).OpenFront(Tones.Deep, from: 1.04f, below: 0, above: 0.11f).Necklace(Yellow)
             .Belt(Purple, Yellow).Trousers(White).With(Costumes.Flares).Shoes(Purple, Yellow)),
 
-        new("Fizzlewort", () => new Figure(Tones.Golden, Slim, nose: 1.35f).Hood(Tones.Silver, 0.04f).Beard(Tones.Silver, 0.36f)
+        new("Fizzlewort", () => new Figure(Tones.Golden, Slim, nose: 1.35f).Hair(Tones.Silver, 0.04f).Beard(Tones.Silver, 0.36f)
             .Moustache(Tones.Silver, curl: -0.6f).PointedHat(Navy, Yellow)
             .Top(Navy, Sleeves.Long, cuffs: Yellow).Belt(Purple).Trousers(Navy).Tails(Navy, downTo: 0.445f, hem: Yellow).Shoes(Purple)),
 

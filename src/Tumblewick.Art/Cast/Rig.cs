@@ -30,7 +30,7 @@ public sealed class Rig : Component
     public static readonly Vector3 RightHand = new(0.04f, -0.37f, 0);
 
     /// <summary>The lips, in the head's space.</summary>
-    public static readonly Vector3 Mouth = new(0, 0.09f, 0.28f);
+    public static readonly Vector3 Mouth = new(0, 0.1f, 0.33f);
 
     /// <summary>The middle of the skull, which is about 0.32 in radius, in the head's space.</summary>
     public static readonly Vector3 HeadCenter = new(0, 0.24f, 0);

@@ -17,6 +17,7 @@ sealed class FacePainter(SKCanvas canvas)
     const float Line = 3.2f;
 
     static readonly SKColor Ink = new(0xFF241A2B);
+    static readonly SKColor Iris = new(0xFF7A4A38);
     static readonly SKColor Throat = new(0xFF6B1A2E);
     static readonly SKColor TonguePink = new(0xFFF7708C);
     static readonly SKColor Water = new(0xFF8FDCFF);
@@ -39,7 +40,7 @@ sealed class FacePainter(SKCanvas canvas)
     /// <param name="lookX">Outward, for the side being painted.</param>
     /// <param name="lid">How much of the eye the upper lid covers, from 0 to 1.</param>
     /// <param name="slant">How much lower the lid is by the nose than at the temple.</param>
-    public void Eye(float size = 1, float pupil = 8.4f, float lookX = -1.6f, float lookY = 0.6f, float lid = 0, float slant = 0)
+    public void Eye(float size = 1, float pupil = 10, float lookX = -2.6f, float lookY = 0, float lid = 0, float slant = 0)
     {
         var (rx, ry) = (13.5f * size, 16 * size);
         var lidY = EyeY - ry + 2 * ry * lid;
@@ -52,13 +53,17 @@ sealed class FacePainter(SKCanvas canvas)
         Within(open, () =>
         {
             var (x, y) = (EyeX + lookX, EyeY + lookY);
-            Oval(x, y, pupil, pupil * 1.2f, Ink);
+            Oval(x, y, pupil, pupil * 1.28f, Ink);
+            Oval(x, y + pupil * 0.6f, pupil * 0.62f, pupil * 0.45f, Iris);
+            Oval(x, y, pupil * 0.62f, pupil * 0.72f, Ink);
             // The glint is on the same side of both eyes, as one sun would have it.
             var sunward = -MathF.Sign(canvas.TotalMatrix.ScaleX);
             Oval(x + sunward * pupil * 0.35f, y - pupil * 0.45f, pupil * 0.36f, pupil * 0.38f, SKColors.White);
         });
-        Stroke(open, 1.8f, Ink);
-        if (lid > 0)
+        Stroke(open, 1.4f, Ink);
+        if (lid == 0)
+            Stroke(FormattableString.Invariant($"M{EyeX - rx} {EyeY - 2} a{rx} {ry - 2} 0 0 1 {2 * rx} 0"), 2.6f);
+        else
             Stroke(FormattableString.Invariant($"M{EyeX - 14} {lidY + slant * 0.7f} l28 {-1.4f * slant}"), Line + 0.6f);
     }
 

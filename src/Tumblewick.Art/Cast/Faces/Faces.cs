@@ -10,8 +10,8 @@ public static class Faces
         face.Cheeks();
         face.Both(_ => face.Eye());
         face.Both(_ => face.Brow("M12 -28 Q22 -33 33 -27"));
-        face.Stroke("M-18 26 Q0 41 18 26");
-        face.Both(_ => face.Stroke("M16 23.5 Q20 24 21.5 27.5", 2.2f));
+        face.Stroke("M-16 25 Q0 39 17 23");
+        face.Stroke("M14.5 20.5 Q19 20.5 20.5 24.5", 2.2f);
     });
 
     public static Material Happy { get; } = Paint(nameof(Happy), face =>
@@ -42,7 +42,7 @@ public static class Faces
 
     public static Material Afraid { get; } = Paint(nameof(Afraid), face =>
     {
-        face.Flush(0, -12, 52, 32, 0x8FB8FF, 0.35f);
+        face.Flush(0, -12, 52, 32, 0x6FB4FF, 0.3f);
         face.Both(_ => face.Eye(size: 1.15f, pupil: 3.8f, lookX: -2.5f));
         face.Both(_ => face.Brow("M9 -37 Q20 -27 38 -25"));
         face.Mouth("M0 21 C22 21 31 38 27 47 C24 53 12 46 0 46 C-12 46 -24 53 -27 47 C-31 38 -22 21 0 21 Z", 28, 39);
@@ -81,7 +81,7 @@ public static class Faces
         face.Cheeks(0.55f);
         face.Side(-1, () => face.Stroke("M35 -10 L11 -2 Q24 -3 35 4", 5));
         face.Side(-1, () => face.Brow("M11 -19 Q23 -26 35 -23"));
-        face.Eye(lookY: 3, lid: 0.3f);
+        face.Eye(pupil: 8, lookY: 3, lid: 0.3f);
         face.Brow("M11 -24 Q23 -37 35 -27");
         face.Mouth("M-23 24 Q2 31 25 20 C19 44 -16 44 -23 24 Z");
         face.Tongue("M-10 32 Q2 29 14 30 L14 44 C13 58 -10 58 -10 45 Z", "M2 33 V46");

@@ -20,8 +20,8 @@ sealed class Figure
 
         Skull.AddSkin(Mesh, skin);
         var rosy = Color.Lerp(skin, Palette.Red, 0.2f);
-        Head.Ellipsoid(0.056f * nose, 0.044f * nose, 0.05f * nose, rosy).At(Skull.Point(0, -13, 0.008f)).Glossy(0.3f).Detail(1.6f);
-        var ears = Head.Group().At(Skull.Point(90, -9, 0.012f)).Turned(-24).MirrorX();
+        Head.Ellipsoid(0.052f * nose, 0.04f * nose, 0.046f * nose, rosy).At(Skull.Point(0, -9, 0.004f)).Glossy(0.3f).Detail(1.6f);
+        var ears = Head.Group().At(Skull.Point(90, -7, 0.012f)).Turned(-24).Detail(1.3f).MirrorX();
         ears.Ellipsoid(0.058f, 0.072f, 0.034f, skin);
         ears.Ellipsoid(0.028f, 0.042f, 0.02f, rosy.Darker(0.08f)).At(0.016f, 0, 0.018f);
         Attach(Vector3.Zero, point => SkinnedMeshBuilder.Bend(Rig.Head, Rig.Chest, 1.38f, 0.06f, point))

@@ -17,8 +17,8 @@ sealed record Physique(float Belly, float Chest, float Limbs)
 
     static readonly Slice[] TrunkSlices =
     [
-        new(0.66f, 0, 0), new(0.675f, 0.12f, 0.09f), new(0.715f, 0.195f, 0.142f), new(0.78f, 0.232f, 0.17f),
-        new(0.86f, 0.238f, 0.182f), new(0.94f, 0.234f, 0.186f), new(1.02f, 0.232f, 0.185f), new(1.1f, 0.235f, 0.18f),
+        new(0.66f, 0, 0), new(0.675f, 0.12f, 0.06f), new(0.715f, 0.2f, 0.11f), new(0.78f, 0.236f, 0.155f),
+        new(0.86f, 0.238f, 0.18f), new(0.94f, 0.234f, 0.186f), new(1.02f, 0.232f, 0.185f), new(1.1f, 0.235f, 0.18f),
         new(1.18f, 0.24f, 0.17f), new(1.26f, 0.236f, 0.152f), new(1.315f, 0.205f, 0.13f), new(1.35f, 0.15f, 0.105f),
         new(1.37f, 0.07f, 0.065f),
     ];
@@ -48,13 +48,14 @@ sealed record Physique(float Belly, float Chest, float Limbs)
         new(mesh, point => Bend(Rig.Chest, Rig.Hips, 1, 0.14f, point), 18, [.. TrunkSlices.Select(Fatten)]);
 
     /// <summary>What hangs from the waist: a skirt, an apron or the tails of a coat. It swings with both thighs.</summary>
-    public Loft Skirt(SkinnedMeshBuilder mesh, float flare)
+    public Loft Skirt(SkinnedMeshBuilder mesh, float downTo, float flare)
     {
-        var (hip, waist) = (Fatten(TrunkSlices[3]), Fatten(TrunkSlices[4]));
-        return new(mesh, Swing, 18, [Below(0.44f), Below(0.56f), Below(0.68f), Below(0.79f), waist]);
-
-        Slice Below(float y) =>
-            new(y, hip.Width + 0.018f + flare * (0.8f - y), hip.Depth + 0.018f + flare * (0.8f - y) / 2, Z: hip.Z);
+        var waist = Fatten(TrunkSlices[4]);
+        var hip = waist with { Y = 0.79f, Width = waist.Width + 0.012f };
+        // It is closed underneath, and shallow from front to back, so that it lies on the lap of someone who sits.
+        var hem = new Slice(downTo, 0.26f + flare * (0.8f - downTo), 0.165f);
+        var thighs = new Slice(0.69f, float.Lerp(hip.Width, hem.Width, 0.4f), float.Lerp(hip.Depth, hem.Depth, 0.5f), Z: hip.Z / 2);
+        return new(mesh, Swing, 18, [new(downTo - 0.004f, 0, 0), hem, hem with { Y = downTo + 0.025f }, thighs, hip, waist]);
 
         static BoneLink Swing(Vector3 point) => point.Y < 0.72f
             ? new(Rig.LeftThigh, Rig.RightThigh, Maths.SmoothStep(-0.14f, 0.14f, point.X))

@@ -43,6 +43,14 @@ sealed class SkinnedMeshBuilder
             Add(vertex with { Position = vertex.Position + offset }, skinning);
     }
 
+    /// <summary>Makes all that was added so far show its far side only: a flat backdrop to whatever is put inside it.</summary>
+    public void TurnInsideOut()
+    {
+        indices.Reverse();
+        for (var i = 0; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Glow = 1, Gloss = 0 };
+    }
+
     public Mesh ToMesh() => new([.. vertices], [.. indices]) { BoneLinks = [.. links], BindPoses = BindPoses };
 
     void Add(Vertex vertex, Skinning skinning)

@@ -9,7 +9,9 @@ static class Skull
     /// <summary>Its middle in the space of a figure at rest.</summary>
     public static readonly Vector3 Center = Anatomy.JointOf(Rig.Head) + Rig.HeadCenter;
 
-    static readonly Vector3 Radii = new(0.335f, 0.3f, 0.305f);
+    const float FacePitch = 3;
+
+    static readonly Vector3 Radii = new(0.33f, 0.3f, 0.3f);
     static readonly Skinning OnHead = SkinnedMeshBuilder.Rigid(Rig.Head);
 
     /// <summary>A mask just off the skin, which carries the expression.</summary>
@@ -19,13 +21,15 @@ static class Skull
     {
         var (sin, cos) = MathF.SinCos(pitch * Maths.Radians);
         var (x, z) = MathF.SinCos(yaw * Maths.Radians);
-        var cheeks = 1 + 0.055f * MathF.Exp(-MathF.Pow((pitch + 26) / 26, 2));
-        var girth = MathF.Pow(MathF.Max(cos, 0), 0.88f) * cheeks;
-        return new Vector3(x * girth, sin, z * girth) * Radii + new Vector3(x * cos, sin, z * cos) * lift;
+        var jowls = MathF.Exp(-MathF.Pow((pitch + 42) / 30, 2));
+        var girth = MathF.Pow(MathF.Max(cos, 0), 0.85f) * (1 + 0.09f * jowls);
+        // The jaw juts, which keeps the mouth in sight of a camera above.
+        var jaw = 1 + 0.18f * jowls * MathF.Max(z, 0);
+        return new Vector3(x * girth, sin, z * girth * jaw) * Radii + new Vector3(x * cos, sin, z * cos) * lift;
     }
 
-    public static void AddSkin(SkinnedMeshBuilder mesh, Color skin) => mesh.AddGrid(23, 14, (column, row) =>
-        VertexAt(column / 22f, row / 13f, (u, v) => Point(u * 360, v * 180 - 90), skin, gloss: 0.1f), OnHead);
+    public static void AddSkin(SkinnedMeshBuilder mesh, Color skin) => mesh.AddGrid(25, 16, (column, row) =>
+        VertexAt(column / 24f, row / 15f, (u, v) => Point(u * 360, v * 180 - 90), skin, gloss: 0.1f), OnHead);
 
     /// <summary>
     /// A thick layer, such as hair, a cap or a beard, with rounded edges. It lies between two yaws, and at each yaw between
@@ -35,8 +39,8 @@ static class Skull
         SkinnedMeshBuilder mesh, (float From, float To) yaws, Func<float, (float From, float To)> pitchesAt, float thickness,
         Color color, float gloss)
     {
-        float[] rows = [0, 0.025f, 0.1f, 0.28f, 0.5f, 0.72f, 0.9f, 0.975f, 1];
-        var columns = 1 + (int)((yaws.To - yaws.From) / 11);
+        float[] rows = [0, 0.025f, 0.1f, 0.22f, 0.35f, 0.48f, 0.61f, 0.74f, 0.87f, 0.965f, 1];
+        var columns = 1 + (int)((yaws.To - yaws.From) / 15);
         mesh.AddGrid(columns, rows.Length, (column, row) =>
             VertexAt(column / (columns - 1f), rows[row], Surface, color, gloss), OnHead);
 
@@ -53,7 +57,7 @@ static class Skull
 
     static Mesh BuildFace()
     {
-        const int cells = 12;
+        const int cells = 14;
         var mesh = new SkinnedMeshBuilder();
         mesh.AddGrid(cells + 1, cells + 1, (column, row) =>
         {
@@ -63,7 +67,7 @@ static class Skull
         return mesh.ToMesh();
 
         static Vector3 Surface(float u, float v) =>
-            Point((2 * u - 1) * FacePainter.HalfWidth, float.Lerp(-FacePainter.Below, FacePainter.Above, v), lift: 0.005f);
+            Point((2 * u - 1) * FacePainter.HalfWidth, FacePitch + float.Lerp(-FacePainter.Below, FacePainter.Above, v), 0.005f);
     }
 
     static Vertex VertexAt(float u, float v, Func<float, float, Vector3> surface, Color color, float gloss)

@@ -1,13 +1,13 @@
 namespace Tumblewick.Art;
 
-/// <summary>The bones inside a figure, which glow as in a cartoon's electric shock.</summary>
+/// <summary>Bones that glow against the dark shape of a figure, as in a cartoon's electric shock.</summary>
 static class XRay
 {
     static readonly Color Bone = Color.Hex(0xF2FCFF);
 
     public static Mesh Build()
     {
-        var mesh = new SkinnedMeshBuilder();
+        var mesh = Silhouette();
         for (var bone = 0; bone < Rig.BoneCount; bone++)
         {
             var model = new Model().Glowing(0.6f);
@@ -15,6 +15,21 @@ static class XRay
             mesh.AddMesh(model.ToMesh(), Anatomy.JointOf(bone), SkinnedMeshBuilder.Rigid(bone));
         }
         return mesh.ToMesh();
+    }
+
+    static SkinnedMeshBuilder Silhouette()
+    {
+        var shape = new Figure(Palette.Ink, Physique.Padded);
+        foreach (var part in (Loft[])[shape.Trunk, .. shape.Arms, .. shape.Legs, .. shape.Feet])
+            part.Band(0, Anatomy.Height, Palette.Ink);
+        foreach (var (forearm, palm) in ((int, Vector3)[])[(Rig.LeftForearm, Rig.LeftHand), (Rig.RightForearm, Rig.RightHand)])
+        {
+            var mitten = new Model();
+            mitten.Ellipsoid(0.075f, 0.125f, 0.125f, Palette.Ink).At(palm + new Vector3(0, -0.025f, 0.02f));
+            shape.Mesh.AddMesh(mitten.ToMesh(), Anatomy.JointOf(forearm), SkinnedMeshBuilder.Rigid(forearm));
+        }
+        shape.Mesh.TurnInsideOut();
+        return shape.Mesh;
     }
 
     static void Describe(int bone, Model m)
@@ -52,9 +67,9 @@ static class XRay
 
     static void Cranium(Model m)
     {
-        m.Ellipsoid(0.3f, 0.24f, 0.275f, Bone).At(0, 0.04f);
+        m.Ellipsoid(0.275f, 0.22f, 0.27f, Bone).At(0, 0.035f);
         m.Box(0.3f, 0.18f, 0.26f, Bone, round: 0.07f).At(0, -0.18f, 0.1f);
-        m.Ellipsoid(0.085f, 0.095f, 0.04f, Palette.Ink).At(0.118f, 0.02f, 0.23f).Turned(22).MirrorX();
+        m.Ellipsoid(0.085f, 0.095f, 0.04f, Palette.Ink).At(0.11f, 0.025f, 0.225f).Turned(22).Detail(1.6f).MirrorX();
         m.Ellipsoid(0.03f, 0.036f, 0.03f, Palette.Ink).At(0, -0.085f, 0.228f);
         m.Rod(new(-0.1f, -0.185f, 0.228f), new(0.1f, -0.185f, 0.228f), 0.01f, Palette.Ink);
         m.Rod(new(-0.06f, -0.225f, 0.226f), new(-0.06f, -0.148f, 0.228f), 0.008f, Palette.Ink).Repeat(3, x: 0.06f);

@@ -6,7 +6,7 @@ enum Sleeves { None, Short, Long }
 static class Clothes
 {
     const float Waist = 0.86f;
-    const float Wrist = 0.665f;
+    const float Wrist = 0.675f;
     const float All = Anatomy.Height;
 
     extension(Figure figure)
@@ -40,10 +40,10 @@ static class Clothes
         /// <summary>What hangs below the waist, of a coat, a tunic or a robe.</summary>
         public Figure Tails(Color color, float downTo, Color? hem = null)
         {
-            var skirt = figure.Physique.Skirt(figure.Mesh, flare: 0.2f);
-            skirt.Band(downTo, All, color, lift: 0.008f);
+            var skirt = figure.Physique.Skirt(figure.Mesh, downTo, flare: 0.18f);
+            skirt.Band(0, All, color, lift: 0.006f);
             if (hem is { } trim)
-                skirt.Band(downTo - 0.005f, downTo + 0.05f, trim, lift: 0.018f);
+                skirt.Band(downTo, downTo + 0.05f, trim, lift: 0.016f);
             return figure;
         }
 
@@ -51,16 +51,19 @@ static class Clothes
         {
             foreach (var foot in figure.Feet)
             {
-                foot.Band(0, 0.04f, soles ?? color.Darker(0.35f), lift: 0.003f);
-                foot.Band(0.04f, All, color, gloss: 0.4f);
+                foot.Band(0, 0.048f, soles ?? color.Darker(0.35f), lift: 0.003f);
+                foot.Band(0.045f, All, color, gloss: 0.4f);
             }
             return figure;
         }
 
         public Figure Sneakers(Color color)
         {
-            foreach (var foot in figure.Feet)
-                foot.Patch(0.04f, 0.1f, (-0.07f, 0.07f), (-0.045f, 0.045f), Palette.White, lift: 0.005f);
+            foreach (var foot in (int[])[Rig.LeftFoot, Rig.RightFoot])
+            {
+                var toe = new Vector3(MathF.Sign(Anatomy.JointOf(foot).X) * 0.009f, 0.022f, 0.142f);
+                figure.On(foot, Rig.Sole).Dome(0.1f, 0.1f, 0.1f, Palette.White).At(toe).Glossy(0.4f);
+            }
             return figure.Shoes(color, Palette.White);
         }
 
@@ -110,8 +113,8 @@ static class Clothes
 
         public Figure Apron(Color color)
         {
-            var skirt = figure.Physique.Skirt(figure.Mesh, flare: 0.05f);
-            skirt.Patch(0.52f, Waist, (-0.22f, 0.22f), (-0.22f, 0.22f), color, lift: 0.02f);
+            var skirt = figure.Physique.Skirt(figure.Mesh, downTo: 0.52f, flare: 0);
+            skirt.Patch(0.52f, Waist, (-0.22f, 0.22f), (-0.22f, 0.22f), color, lift: 0.012f);
             return figure.Belt(color);
         }
 
@@ -131,7 +134,7 @@ static class Clothes
         // The palm faces the thigh and the thumb points forward.
         void Hand(int forearm, Vector3 palm, Color color)
         {
-            var hand = figure.On(forearm, palm).Group().Scaled(MathF.Sign(palm.X), 1, 1);
+            var hand = figure.On(forearm, palm).Group().Scaled(MathF.Sign(palm.X) * 1.3f, 1.12f, 1.25f).Detail(0.9f);
             hand.Ellipsoid(0.056f, 0.074f, 0.074f, color).At(0, 0.008f);
             hand.Rod(new(-0.012f, 0.025f, 0.04f), new(-0.032f, -0.012f, 0.1f), 0.031f, color, endRadius: 0.027f);
             foreach (var z in (float[])[-0.044f, 0, 0.044f])

@@ -7,12 +7,13 @@ static class Costumes
 {
     public static void SpaceGear(Figure figure)
     {
-        figure.Hood(White, 0.1f);
+        figure.Hair(Tones.Espresso);
         var head = figure.Head;
-        head.Arc(0.325f, 0.045f, 0, 360, Orange).At(0, -0.01f, 0.15f).Scaled(1.08f, 1, 1).Detail(0.8f).Glossy();
-        head.Cylinder(0.1f, 0.09f, Blue).At(0.42f, 0, -0.04f).AlongX().MirrorX().Glossy();
-        head.Rod(new(0.44f, 0.05f, -0.04f), new(0.46f, 0.42f, -0.06f), 0.013f, Steel);
-        head.Ball(0.045f, Red).At(0.46f, 0.44f, -0.06f).Glowing(0.5f);
+        head.Dome(0.45f, 0.44f, 0.42f, White, degrees: 124).At(0, 0.01f, -0.05f).Turned(-96, 0, 0).Glossy();
+        head.Arc(0.345f, 0.05f, 0, 360, Orange).At(0, 0, 0.2f).Turned(-6, 0, 0).Scaled(1.04f, 0.97f, 1).Glossy();
+        head.Cylinder(0.1f, 0.09f, Blue).At(0.45f, 0, -0.04f).AlongX().MirrorX().Glossy();
+        head.Rod(new(0.46f, 0.05f, -0.04f), new(0.48f, 0.42f, -0.06f), 0.013f, Steel);
+        head.Ball(0.045f, Red).At(0.48f, 0.44f, -0.06f).Glowing(0.5f);
 
         var panel = figure.Torso.Group().At(figure.Trunk.Front(0, 1.1f, 0.02f));
         panel.Box(0.25f, 0.16f, 0.05f, Navy);
@@ -23,7 +24,7 @@ static class Costumes
 
     public static void ClownGear(Figure figure)
     {
-        figure.Head.Ball(0.07f, Red).At(Skull.Point(0, -11, 0.03f)).Glossy().Detail(1.5f);
+        figure.Head.Ball(0.064f, Red).At(Skull.Point(0, -7, 0.025f)).Glossy().Detail(1.5f);
         var hat = figure.Head.Group().At(0.06f, 0.28f, 0.02f).Turned(0, 0, -14);
         hat.Cone(0.135f, 0.01f, 0.28f, Blue).At(0, 0.13f);
         hat.Torus(0.13f, 0.026f, Yellow).Detail(0.7f);
@@ -43,8 +44,12 @@ static class Costumes
         mask.Box(0.3f, 0.11f, 0.06f, Sky).At(0, 0, 0.035f);
         figure.Head.Tube([new(0.3f, -0.17f, 0.13f), new(0.39f, -0.06f, 0.09f), new(0.4f, 0.3f, 0), new(0.42f, 0.46f, -0.06f)], 0.032f, Orange);
 
-        figure.On(Rig.Hips).Torus(0.27f, 0.085f, White).At(0, 0.06f, 0.01f).Scaled(1, 1, 0.95f).Glossy()
-            .Painted(p => MathF.Sin(4 * MathF.Atan2(p.X, p.Z) + 0.2f) > 0 ? Red : White);
+        var ring = figure.On(Rig.Hips).Group().At(0, 0.06f, 0.01f).Glossy();
+        ring.Torus(0.27f, 0.085f, Yellow).Detail(0.8f);
+        ring.Rod(new(0, 0.02f, 0.3f), new(0, 0.15f, 0.35f), 0.055f, Yellow);
+        ring.Ball(0.085f, Yellow).At(0, 0.19f, 0.36f);
+        ring.Ellipsoid(0.055f, 0.024f, 0.06f, Orange).At(0, 0.17f, 0.45f);
+        ring.Ball(0.017f, Ink).At(0.043f, 0.225f, 0.418f).MirrorX();
         foreach (var foot in (int[])[Rig.LeftFoot, Rig.RightFoot])
         {
             figure.On(foot, Rig.Sole).Extrude([(-0.08f, 0), (0.08f, 0), (0.12f, 0.33f), (0, 0.29f), (-0.12f, 0.33f)], 0.04f, Green,
@@ -54,7 +59,7 @@ static class Costumes
 
     public static void Dinosaur(Figure figure)
     {
-        figure.Hood(Green, 0.075f);
+        figure.Hood(Green, 0.085f);
         var head = figure.Head;
         head.Ellipsoid(0.25f, 0.1f, 0.19f, Green).At(0, 0.33f, 0.17f).Turned(-16, 0, 0);
         head.Ball(0.07f, White).At(0.17f, 0.42f, 0.1f).MirrorX();

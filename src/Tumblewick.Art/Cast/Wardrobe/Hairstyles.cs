@@ -6,8 +6,8 @@ static class Hairstyles
     const float Sheen = 0.25f;
 
     // Where hair begins: the pitch at every 15 degrees of yaw, from the forehead round to the nape.
-    static readonly float[] ShortLine = [46, 46, 44, 40, 27, -8, 4, 2, -22, -36, -42, -45, -46];
-    static readonly float[] LongLine = [50, 46, 42, 35, 12, -38, -48, -52, -54, -55, -55, -55, -55];
+    static readonly float[] ShortLine = [49, 49, 47, 42, 27, -8, 4, 2, -22, -36, -42, -45, -46];
+    static readonly float[] LongLine = [52, 49, 45, 38, 12, -38, -48, -52, -54, -55, -55, -55, -55];
 
     extension(Figure figure)
     {
@@ -16,8 +16,8 @@ static class Hairstyles
 
         public Figure Quiff(Color color)
         {
-            figure.Lock(color, 0.105f, Skull.Point(22, 52, 0.005f), new(0.02f, 0.335f, 0.22f), new(-0.13f, 0.42f, 0.24f));
-            figure.Lock(color, 0.09f, Skull.Point(-8, 56, 0), new(-0.13f, 0.29f, 0.2f), new(-0.26f, 0.32f, 0.19f));
+            figure.Lock(color, 0.105f, Skull.Point(22, 61, -0.005f), new(0.01f, 0.35f, 0.2f), new(-0.13f, 0.42f, 0.24f));
+            figure.Lock(color, 0.09f, Skull.Point(-8, 62, 0), new(-0.14f, 0.305f, 0.17f), new(-0.27f, 0.32f, 0.18f));
             figure.Lock(color, 0.1f, Skull.Point(55, 56, -0.01f), new(0.1f, 0.345f, 0.1f), new(0, 0.43f, 0.08f));
             figure.Lock(color, 0.045f, Skull.Point(170, 58, 0.01f), new(0.03f, 0.345f, -0.2f), new(0.07f, 0.37f, -0.27f));
             return figure.Hair(color, 0.042f);
@@ -25,13 +25,13 @@ static class Hairstyles
 
         public Figure Parting(Color color)
         {
-            figure.Lock(color, 0.085f, Skull.Point(-38, 54, 0), Skull.Point(12, 52, 0.035f), Skull.Point(56, 34, 0.035f));
+            figure.Lock(color, 0.085f, Skull.Point(-38, 60, 0.01f), Skull.Point(12, 57, 0.05f), Skull.Point(58, 38, 0.045f));
             return figure.Hair(color, 0.04f);
         }
 
         public Figure Bob(Color color)
         {
-            figure.Head.Ellipsoid(0.125f, 0.17f, 0.17f, color).At(0.3f, -0.11f, -0.05f).Turned(0, 0, 14).MirrorX().Glossy(Sheen);
+            figure.Head.Ellipsoid(0.135f, 0.2f, 0.19f, color).At(0.315f, -0.08f, -0.035f).Turned(0, 0, 14).MirrorX().Glossy(Sheen);
             figure.Lock(color, 0.085f, Skull.Point(25, 60, 0.01f), Skull.Point(-22, 50, 0.04f), Skull.Point(-60, 24, 0.045f));
             return figure.Scalp(LongLine, 0.06f, color);
         }
@@ -52,8 +52,8 @@ static class Hairstyles
 
         public Figure Afro(Color color)
         {
-            var hair = figure.Head.Group().At(0, 0.19f, -0.11f).Turned(-48, 0, 0);
-            hair.Ellipsoid(0.4f, 0.33f, 0.35f, color).Detail(0.4f);
+            var hair = figure.Head.Group().At(0, 0.2f, -0.125f).Turned(-48, 0, 0);
+            hair.Ellipsoid(0.38f, 0.31f, 0.33f, color).Detail(0.4f);
             hair.Ball(0.16f, color).At(0, -0.05f, 0.31f).Detail(0.5f).Around(9);
             hair.Ball(0.17f, color).At(0, 0.15f, 0.22f).Detail(0.5f).Around(6);
             return figure.Hair(color);
@@ -66,7 +66,7 @@ static class Hairstyles
                 var way = Quaternion.FromEuler(-degrees, 0, 0).Rotate(Vector3.Up);
                 figure.Head.Rod(way * 0.28f, way * 0.55f, 0.085f, color, endRadius: 0.014f).Glossy(Sheen);
             }
-            return figure.Hair(stubble, 0.01f);
+            return figure.Hair(stubble, 0.014f);
         }
 
         /// <summary>Bald on top, with a cloud of hair over each ear.</summary>
@@ -79,18 +79,23 @@ static class Hairstyles
 
         public Figure Moustache(Color color, float curl = 0)
         {
-            var tip = Skull.Point(34, -22 + 14 * curl, 0.03f);
-            figure.Lock(color, 0.033f, Skull.Point(5, -20, 0.012f), Skull.Point(19, -21, 0.018f), tip).MirrorX();
+            var tip = Skull.Point(34, -17 + 9 * curl, 0.03f);
+            figure.Lock(color, 0.034f, Skull.Point(6, -15, 0.008f), Skull.Point(19, -17, 0.016f), tip).MirrorX();
             return figure;
         }
 
         /// <summary>From ear to ear under the mouth, hanging that far below the chin.</summary>
         public Figure Beard(Color color, float length = 0)
         {
-            Skull.AddLayer(figure.Mesh, (-88, 88), yaw => (-84, -50 + 52 * Maths.SmoothStep(24, 80, MathF.Abs(yaw))), 0.05f, color, 0);
+            Skull.AddLayer(figure.Mesh, (-88, 88), yaw => (-84, UpperEdge(yaw)), 0.045f, color, gloss: 0);
             if (length > 0)
-                figure.Lock(color, 0.115f, new(0, -0.335f, 0.19f), new(0, -0.34f - length / 2, 0.27f), new(0, -0.34f - length, 0.3f));
+            {
+                figure.Head.Ellipsoid(0.15f, length / 2 + 0.03f, 0.075f, color).Flared(0.9f / length).At(0, -0.24f - length / 2, 0.25f)
+                    .Turned(-6, 0, 0);
+            }
             return figure;
+
+            static float UpperEdge(float yaw) => -48 + 52 * Maths.SmoothStep(24, 80, MathF.Abs(yaw));
         }
 
         /// <summary>Covers all of the head but the face, as a hood or a helmet does.</summary>

@@ -9,7 +9,7 @@ static class Hats
         {
             hat.Dome(0.335f, 0.24f, 0.325f, color).At(0, -0.01f);
             hat.Ball(0.03f, peak).At(0, 0.235f);
-            hat.Group().Turned(turned).Ellipsoid(0.23f, 0.024f, 0.2f, peak).At(0, 0.012f, 0.29f).Turned(-6, 0, 0);
+            hat.Group().Turned(turned).Ellipsoid(0.24f, 0.024f, 0.21f, peak).At(0, 0.005f, 0.29f).Turned(12, 0, 0);
         });
 
         public Figure Beanie(Color color, Color trim) => figure.Hat(hat =>
@@ -29,7 +29,7 @@ static class Hats
 
         public Figure Toque() => figure.Hat(hat =>
         {
-            hat.Cone(0.315f, 0.27f, 0.22f, Palette.White).At(0, 0.11f);
+            hat.Cone(0.335f, 0.28f, 0.23f, Palette.White).At(0, 0.1f);
             hat.Ball(0.17f, Palette.White).At(0, 0.32f, 0.2f).Detail(0.6f).Around(6);
             hat.Ball(0.2f, Palette.White).At(0, 0.36f).Detail(0.5f);
         });
@@ -48,16 +48,18 @@ static class Hats
             hat.Lathe([(0.31f, 0), (0.25f, 0.29f), (0.1f, 0.3f), (0, 0.26f)], color, round: 0.05f);
             hat.Lathe([(0.325f, 0), (0.307f, 0.09f), (0.28f, 0.095f)], band);
             hat.Ellipsoid(brim, 0.028f, brim * 0.88f, color).Warped(p => p with { Y = p.Y + curl * MathF.Pow(p.X / brim, 4) })
-                .Detail(0.7f);
+                .Detail(1.3f);
         });
 
         public Figure PirateHat() => figure.Hat(hat =>
         {
             (float, float)[] outline = [(-0.52f, 0), (0.52f, 0), (0.3f, 0.14f), (0.17f, 0.34f), (-0.17f, 0.34f), (-0.3f, 0.14f)];
-            hat.Dome(0.335f, 0.23f, 0.32f, Palette.Red).At(0, -0.02f);
-            var front = hat.Group().At(0, 0.01f, 0.3f).Turned(-4, 0, 0);
-            front.Extrude(outline, 0.07f, Palette.Ink, bevel: 0.02f, round: 0.07f);
-            front.Extrude(outline, 0.04f, Palette.Gold, round: 0.07f).Scaled(1.06f, 1.12f, 1).At(0, -0.015f);
+            hat.Dome(0.28f, 0.28f, 0.28f, Palette.Ink).Detail(0.5f);
+            hat.Cylinder(0.335f, 0.06f, Palette.Red).At(0, -0.015f).Detail(0.7f);
+            var flaps = hat.Group().At(0, 0.01f, 0.3f).Turned(-8, 0, 0).Around(3);
+            flaps.Extrude(outline, 0.07f, Palette.Ink, bevel: 0.02f);
+            flaps.Extrude(outline, 0.04f, Palette.Gold).Scaled(1.08f, 1.13f, 1).At(0, -0.015f);
+            var front = hat.Group().At(0, 0.01f, 0.3f).Turned(-8, 0, 0);
             front.Ellipsoid(0.06f, 0.06f, 0.02f, Palette.White).At(0, 0.21f, 0.04f);
             front.Rod(new(-0.1f, 0.07f, 0.04f), new(0.1f, 0.15f, 0.04f), 0.018f, Palette.White).MirrorX();
             front.Ball(0.016f, Palette.Ink).At(0.024f, 0.21f, 0.055f).MirrorX();
@@ -72,7 +74,7 @@ static class Hats
 
         public Figure PointedHat(Color color, Color band) => figure.Hat(hat =>
         {
-            hat.Ellipsoid(0.48f, 0.028f, 0.45f, color).Detail(0.6f);
+            hat.Ellipsoid(0.48f, 0.028f, 0.45f, color);
             hat.Lathe([(0.31f, 0), (0.26f, 0.15f), (0.18f, 0.3f), (0.12f, 0.42f), (0.07f, 0.53f), (0, 0.66f)], color)
                 .Warped(p => p with { X = p.X + MathF.Pow(p.Y / 0.66f, 4) * 0.22f });
             hat.Lathe([(0.325f, 0), (0.3f, 0.085f), (0.27f, 0.09f)], band);
@@ -93,7 +95,7 @@ static class Hats
         /// <summary>Shapes measured from the middle of the hat's rim, which fits at a radius of about 0.32.</summary>
         public Figure Hat(Action<Model> describe)
         {
-            describe(figure.Head.Group().At(0, 0.145f, -0.03f).Turned(-17, 0, 0));
+            describe(figure.Head.Group().At(0, 0.155f, -0.04f).Turned(-20, 0, 0).Scaled(1.03f));
             return figure;
         }
     }

@@ -8,7 +8,7 @@ static class Trimmings
         /// <summary>A rolled collar; a thick one is a scarf or a fur.</summary>
         public Figure Collar(Color color, float thickness = 0.028f)
         {
-            figure.Torso.Torus(0.1f + thickness, thickness, color).At(0, 1.345f, 0.012f).Turned(12, 0, 0).Detail(0.8f);
+            figure.Torso.Torus(0.115f + thickness, thickness, color).At(0, 1.35f, 0.012f).Turned(14, 0, 0).Detail(0.8f);
             return figure;
         }
 
@@ -60,17 +60,17 @@ static class Trimmings
 
         public Figure Cape(Color color)
         {
-            figure.Torso.Ellipsoid(0.33f, 0.43f, 0.07f, color).At(0, 0.95f, -0.215f - figure.Physique.Belly / 2).Turned(10, 0, 0)
-                .Warped(p => new(p.X * (1 - p.Y * 0.7f), MathF.Max(p.Y, -0.36f), p.Z + p.X * p.X * 1.3f)).Detail(0.7f);
+            figure.Torso.Lathe([(0, 0.56f), (0.44f, 0.56f), (0.38f, 0.9f), (0.3f, 1.25f), (0.2f, 1.36f), (0, 1.37f)], color, round: 0.04f)
+                .Warped(p => p with { Z = p.Z * 0.3f - 0.13f - (1.37f - p.Y) * 0.2f + p.X * p.X * 0.6f }).Detail(0.6f);
             return figure;
         }
 
         /// <summary>Empty frames, so that the eyes show.</summary>
         public Figure Glasses(Color color)
         {
-            figure.Head.Arc(0.106f, 0.012f, 0, 360, color).At(0.128f, 0.024f, 0.305f).Turned(17).MirrorX().Glossy();
-            figure.Head.Rod(new(-0.03f, 0.045f, 0.333f), new(0.03f, 0.045f, 0.333f), 0.012f, color);
-            figure.Head.Rod(new(0.23f, 0.04f, 0.272f), Skull.Point(80, 6, 0.012f), 0.011f, color).MirrorX();
+            figure.Head.Arc(0.106f, 0.012f, 0, 360, color).At(0.128f, 0.04f, 0.305f).Turned(17).MirrorX().Glossy();
+            figure.Head.Rod(new(-0.03f, 0.06f, 0.333f), new(0.03f, 0.06f, 0.333f), 0.012f, color);
+            figure.Head.Rod(new(0.23f, 0.05f, 0.272f), Skull.Point(80, 6, 0.012f), 0.011f, color).MirrorX();
             return figure;
         }
 
