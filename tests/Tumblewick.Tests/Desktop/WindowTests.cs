@@ -36,7 +36,7 @@ public class WindowTests : StageTest
         {
             yield return Wait.Seconds(0.2f);
             using var hand = display.Act($"search --name {Title} windowmove 0 0 windowsize 560 640 sleep 0.5 "
-                + "mousemove 50 160 click 1 mousemove 190 160 click --repeat 20 --delay 1 1 key Escape");
+                + "mousemove 50 160 click 1 mousemove 190 160 click --repeat 20 --delay 1 1 key Escape mousemove 700 0");
             for (var waited = Stopwatch.StartNew(); !Keyboard.WentDown(Key.Escape) && waited.Elapsed.TotalSeconds < 30;)
                 yield return Count();
             for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
