@@ -1,0 +1,96 @@
+using QuillfenCorp;
+using QuillfenCorp.Trellkit;
+using SkiaSharp;
+using Tumblewick.Art;
+using Tumblewick.Game;
+
+namespace Tumblewick.Playtest;
+
+/// <summary>The services kit's ads and panels.</summary>
+sealed class KitSheet : IGallerySheet
+{
+    public IEnumerable<GalleryPage> Pages() =>
+    [
+        new("kit ads", studio => ContactSheet.Of(Ads(studio), columns: 6)),
+        new("kit settings", studio => ContactSheet.Of(Settings(studio), columns: 6)),
+        new("kit panels", studio => ContactSheet.Of(Panels(studio), columns: 4)),
+    ];
+
+    static IEnumerable<(string, SKBitmap)> Ads(Studio studio)
+    {
+        var ads = Boot(studio).adsManager;
+        ads.ShowInterstitial(null);
+        for (var card = 0; card < 3; card++)
+        {
+            var isRewarded = card != 1;
+            _ = isRewarded ? ads.ShowRewarded(_ => { }) : ads.ShowInterstitial(null, force: true);
+            var seconds = 0f;
+            foreach (var wait in new[] { 0.7f, 0.95f, 0.95f, 1f })
+            {
+                studio.Pass(wait);
+                yield return ($"{(isRewarded ? "rewarded" : "interstitial")}, {seconds += wait:0.0} s", Shot(studio));
+            }
+            Click(studio, AdCard.CloseButtonName);
+        }
+    }
+
+    static IEnumerable<(string, SKBitmap)> Settings(Studio studio)
+    {
+        var kit = Boot(studio);
+        kit.settingManager.Show();
+        for (var i = 0; i < kit.i18nManager.i18NResourcesManager.i18ns.Count; i++)
+        {
+            var language = kit.i18nManager.GetLanguage();
+            yield return ($"settings, {language}", Shot(studio));
+            Click(studio, "KitDataPrivacy");
+            yield return ($"consent flow, {language}", Shot(studio));
+            Click(studio, "ConsentFlowDecline");
+            Click(studio, "KitLanguage");
+        }
+    }
+
+    static IEnumerable<(string, SKBitmap)> Panels(Studio studio)
+    {
+        var kit = Boot(studio, banner: "local-banner");
+        yield return ("banner", Shot(studio));
+        kit.gdprManager.Show(null);
+        yield return ("consent screen, step 1", Shot(studio));
+        Click(studio, "KitGdprNo");
+        yield return ("step 2", Shot(studio));
+        Click(studio, "KitGdprNext");
+        Click(studio, "KitGdprAds");
+        yield return ("step 3", Shot(studio));
+        Click(studio, "KitGdprConfirm");
+
+        studio.Pass(LocalBanners.RefreshSeconds);
+        kit.Setup.Services.Mediation.ShowDebugger();
+        yield return ("debugger", Shot(studio));
+        Click(studio, "DebuggerClose");
+
+        kit.i18nManager.NextLanguages();
+        kit.adsManager.ShowRewarded(_ => { });
+        Click(studio, "AdAction");
+        yield return ("a clicked ad, FR", Shot(studio));
+    }
+
+    static QFManager Boot(Studio studio, string banner = "")
+    {
+        studio.Clear();
+        Scene.Add(new Node("Game").With(new Canvas()).With(new Image { FillsScreen = true, Color = Palette.Mint }));
+        var shipped = GameSettings.Shipped;
+        var kit = QFBootstrapper.ExecuteQFManager(
+            shipped with { QFConfig = shipped.QFConfig with { AndroidBanner = banner } }, new KitSkin());
+        studio.Pass(0.1f);
+        return kit;
+    }
+
+    static void Click(Studio studio, string button)
+    {
+        var point = Scene.Find(button)!.Position.XY;
+        Stage.Current.Input.Press(point);
+        Stage.Current.Input.Release(point);
+        studio.Pass(0.5f);
+    }
+
+    static SKBitmap Shot(Studio studio) => studio.Capture(324, 576);
+}
