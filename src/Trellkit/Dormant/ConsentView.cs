@@ -8,14 +8,14 @@ static class ConsentView
     const string Welcome = "Welcome to [GAME]! To keep it free and make it better, we would like to show you ads that suit you "
         + "and to learn how it is played.";
 
-    const string Partners = "[GAME] works with these partners. Tap one to read how it treats your data.";
+    const string Partners = "[GAME] works with these.\nTap one for its privacy page.";
     const string Choices = "Choose what [GAME] may use your data for.";
 
     public static Node Build(IKitSkin skin)
     {
         var root = new Node("KitGdpr");
         var canvas = root.Add(PanelParts.ModalCanvas("KitGdprCanvas", KitLayer.Consent, skin)).Hidden();
-        var welcome = canvas.Add(skin.Window("KitGdprStep1", "Welcome!", 640, 660));
+        var welcome = canvas.Add(skin.Window("KitGdprStep1", "Hello there!", 640, 660));
         var partners = canvas.Add(skin.Window("KitGdprStep2", "Our partners", 660, 1060));
         var choices = canvas.Add(skin.Window("KitGdprStep3", "Your choices", 640, 700));
 
@@ -25,7 +25,7 @@ static class ConsentView
             step1 = welcome,
             step2 = partners,
             step3 = choices,
-            texts = [Text(welcome, Welcome, 125), Text(partners, Partners, 385), Text(choices, Choices, 205)],
+            texts = [Text(welcome, Welcome, 125), Text(partners, Partners, 378), Text(choices, Choices, 205)],
             bS1Accept = Button(welcome, "KitGdprAccept1", "Accept", Tone.Accept, 0, -78, width: 440),
             bS1No = Button(welcome, "KitGdprNo", "No", Tone.Quiet, 0, -206, width: 440),
             gridPrivacies = partners.Add("KitGdprPartners").At(0, 270),

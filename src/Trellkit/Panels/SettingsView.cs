@@ -18,7 +18,8 @@ static class SettingsView
         var row = window.Add(skin.Row("KitLanguageRow", 500, 136)).At(0, 100);
         row.AddText("Heading", skin.Writing("settings.language", 28, 280).Aligned(Alignment.Left)).At(-218, 30).Translated();
         row.AddText("Choice", skin.Lettering("settings.languageName", 50).Aligned(Alignment.Left)).At(-216, -18).Translated();
-        var flag = row.Add("KitLanguage").At(160, 0).With(new Image { Size = new(132, 96) });
+        var flag = row.Add("KitLanguage").At(128, 0).With(new Image { Size = new(132, 96) });
+        flag.AddText("Onward", skin.Lettering(">", 56)).At(92, 0);
 
         var privacy = window.Add(skin.Button("KitDataPrivacy", "settings.privacy", Tone.Plain, 500, 112)).At(0, -58).Translated();
         var version = window.AddText("KitVersion", skin.Writing("", 24, 520).Within(520)).At(0, -184);
@@ -30,7 +31,7 @@ static class SettingsView
             bCloseBlackBG = backdrop,
             bDataPrivacy = privacy.Get<Button>(),
             panelBts = row,
-            bLang = flag.Add(new Button()),
+            bLang = flag.Add(new Button { Area = new(240, 136) }),
             tVersion = version.Caption,
             bVersion = version.Add(new Button { Area = new(520, 64) }),
         });

@@ -28,8 +28,10 @@ public sealed class KitSkin : IKitSkin
 
     public Node Toggle(string name)
     {
-        var box = Skin.Picture(Skin.Slab(88, 92, Palette.Teal), name);
-        return box.With(new Toggle { Mark = box.Add(Skin.Picture(Icons.Tick, 60)).At(0, 5) });
+        var box = Skin.Picture(Skin.Slab(88, 92, Palette.Steel), name);
+        var mark = box.Add(Skin.Picture(Skin.Slab(88, 92, Palette.Green), "On"));
+        mark.Add(Skin.Picture(Icons.Tick, 60)).At(0, 5);
+        return box.With(new Toggle { Mark = mark });
     }
 
     public Node AdPicture(int number) => HouseAd.Numbered(number).Poster();

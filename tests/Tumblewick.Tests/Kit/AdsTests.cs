@@ -41,7 +41,8 @@ public sealed class AdsTests : KitTest
         var mediation = new LocalMediation();
         foreach (var format in new[] { mediation.Interstitials, mediation.RewardedVideos })
             (format.FailsToLoad, format.FailsToShow) = (trouble == Trouble.NotLoaded, trouble == Trouble.NotShown);
-        var config = trouble == Trouble.NoAdUnits ? ShippedConfig with { AndroidInterstitial = "", AndroidRewarded = null } : null;
+        var noAdUnits = ShippedConfig with { AndroidInterstitial = "", AndroidRewarded = null };
+        var config = trouble == Trouble.NoAdUnits ? noAdUnits : null;
         Boot(config, new() { Mediation = mediation }, frames: trouble == Trouble.NotYetInitialised ? 0 : 4);
         Clock.TimeScale = 0.5f;
         List<string> answers = [];

@@ -46,7 +46,8 @@ public sealed class GameApiTests : KitTest
             "site_id":null,"referrer":null,"deferred_deeplink_url":null,"clicked_attribution_link":false,
             "is_first_session":false},"bundleID":"com.ombrell.tumblewick","mmp":"FOOTFALLOW","mediation":"COBBLEMERE",
             "installerName":"Shop","events":{"rewarded_show":1},
-            "games":[{"level":4,"score":1.5,"status":"WIN","playtime":1016},{"level":5,"score":0,"status":"START","playtime":516}],
+            "games":[{"level":4,"score":1.5,"status":"WIN","playtime":1016},
+            {"level":5,"score":0,"status":"START","playtime":516}],
             "inApps":[],"ads_interstitial":[],"ads_rewarded":[{"revenue":0.012,"country_code":"ZZ","currency":null,
             "network_name":"House","ad_unit_id":"local-rewarded","network_placement":"house-rewarded","placement":"",
             "creative_id":"card-0"}],"ads_banner":[],"ads_inapp":[]} }
@@ -74,7 +75,8 @@ public sealed class GameApiTests : KitTest
 
         var second = SessionOf(server.Take());
         Assert.NotEqual($"{first["key"]}", $"{second["key"]}");
-        Assert.Equal("4 50 0 0 []", $"{second["time_no_ads"]} {second["fps"]} {second["nb_start"]} {second["nb_lose"]} {second["games"]}");
+        Assert.Equal("4 s at 50", $"{second["time_no_ads"]} s at {second["fps"]}");
+        Assert.Equal("0 0 []", $"{second["nb_start"]} {second["nb_lose"]} {second["games"]}");
         Assert.Equal(0, server.Waiting);
 
         static JsonNode SessionOf(LoopbackServer.Request request) => JsonNode.Parse(request.Body)!["session"]!;
@@ -126,7 +128,8 @@ public sealed class GameApiTests : KitTest
     [Fact]
     public void ADeadServerAnswersNullAndDevelopmentModeCanBeOverruled()
     {
-        Boot(settings: GameSettings.Shipped with { URL_PROD = "prod/v", URL_DEV = LoopbackServer.UnusedAddress(), DEV_MODE = true });
+        var nobody = LoopbackServer.UnusedAddress();
+        Boot(settings: GameSettings.Shipped with { URL_PROD = "prod/v", URL_DEV = nobody, DEV_MODE = true });
         Assert.Equal("prod/v6/x", RequestManager.GetUrlEmptyStatic("x", prod: true));
         string? reply = "none yet";
         Requests.SendPost(Requests.GetUrlEmpty("x"), "{}", text => reply = text);

@@ -18,7 +18,8 @@ public sealed class KitFileTests : IDisposable
     [Fact]
     public void ASecondSettingsFileOverridesOnlyTheKeysThatItHas()
     {
-        File.WriteAllText(OverridePath, """{"totalLevels":12,"buildKind":"Store","QFConfig":{"ABSamples":["A"],"activeLogs":3}}""");
+        File.WriteAllText(
+            OverridePath, """{"totalLevels":12,"buildKind":"Store","QFConfig":{"ABSamples":["A"],"activeLogs":3}}""");
         var settings = GameSettings.Load(OverridePath);
         Assert.True(settings is { totalLevels: 12, buildKind: BuildKind.Store, applicationId: "com.ombrell.tumblewick" });
         Assert.True(settings.QFConfig is { ABSamples: ["A"], activeLogs: (QFLogCategories)3, AndroidRewarded: "local-rewarded" });

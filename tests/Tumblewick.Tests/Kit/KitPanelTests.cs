@@ -30,7 +30,8 @@ public sealed class KitPanelTests : KitTest
     public void ALanguageWithoutATableReadsAsEnglishAndBaseTablesFillGaps()
     {
         Prefs.Set("LANGUAGE1", "TH");
-        BootWithTables(("I18n/EN", """{"a":"one"}"""), ("I18n/FR", """{"a":"un"}"""), ("I18nBase/FR", """{"a":"x","b":"deux"}"""));
+        BootWithTables(
+            ("I18n/EN", """{"a":"one"}"""), ("I18n/FR", """{"a":"un"}"""), ("I18nBase/FR", """{"a":"x","b":"deux"}"""));
         var i18n = Kit.i18nManager;
         Assert.Equal("one", i18n.GetString("a"));
         i18n.NextLanguages();
@@ -78,7 +79,7 @@ public sealed class KitPanelTests : KitTest
         Click("DebuggerClose");
         Assert.Null(Scene.Find("Debugger"));
 
-        Click("KitLanguageRow");
+        Click("KitSettingsWindow");
         Assert.NotNull(Scene.Find("KitSettings"));
         Click(new Vector2(20, 20));
         Assert.Null(Scene.Find("KitSettings"));

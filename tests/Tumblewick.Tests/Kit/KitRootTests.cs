@@ -101,8 +101,12 @@ public sealed class KitRootTests : KitTest
         Boot();
         var manager = Kit.mmpManager.attributionManager;
         manager.attributionData.site_id = "kept";
-        manager.DeferredDeeplinkCallback(
-            new Dictionary<string, string> { ["clicked_attribution_link"] = "True", ["is_first_session"] = "1", ["referrer"] = "r" });
+        manager.DeferredDeeplinkCallback(new Dictionary<string, string>
+        {
+            ["clicked_attribution_link"] = "True",
+            ["is_first_session"] = "1",
+            ["referrer"] = "r",
+        });
         Assert.True(Kit.analyticsManager.GetSession().attribution is
         { is_init: true, clicked_attribution_link: true, is_first_session: false, site_id: "kept", referrer: "r" });
     }

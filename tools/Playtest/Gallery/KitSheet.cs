@@ -25,7 +25,7 @@ sealed class KitSheet : IGallerySheet
             var isRewarded = card != 1;
             _ = isRewarded ? ads.ShowRewarded(_ => { }) : ads.ShowInterstitial(null, force: true);
             var seconds = 0f;
-            foreach (var wait in new[] { 0.7f, 0.95f, 0.95f, 1f })
+            foreach (var wait in new[] { 0.7f, 0.5f, 1.15f, 1.1f })
             {
                 studio.Pass(wait);
                 yield return ($"{(isRewarded ? "rewarded" : "interstitial")}, {seconds += wait:0.0} s", Shot(studio));
