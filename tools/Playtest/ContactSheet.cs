@@ -17,13 +17,12 @@ public static class ContactSheet
         var sheet = new SKBitmap(Math.Min(columns, cells.Count) * width + Gap, (cells.Count + columns - 1) / columns * height);
 
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, 15);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(new SKColor(0x2B, 0x31, 0x48));
         foreach (var (index, (caption, picture)) in cells.Index())
         {
             var (x, y) = (Gap + index % columns * width, index / columns * height);
-            canvas.DrawText(caption, x + 2, y + 16, SKTextAlign.Left, font, white);
+            Art.Skin.Font.Paint(canvas, caption, x + 2, baseline: y + 16, size: 15, white);
             canvas.DrawBitmap(picture, x, y + CaptionHeight, SKSamplingOptions.Default);
             picture.Dispose();
         }
