@@ -41,6 +41,8 @@ public sealed class Stage : IDisposable
     internal CameraDirector Director { get; } = new();
     internal InterfaceRouter Interface { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal PhysicsWorld PhysicsWorld { get; } = new();
+    internal GrabRouter Grabs { get; } = new();
     internal Dice GameDice { get; }
     internal Dice EffectDice { get; }
 
@@ -58,7 +60,10 @@ public sealed class Stage : IDisposable
         while (Clock.TakePhysicsStep())
         {
             components.Call(Moment.PhysicsStep);
+            PhysicsWorld.Step();
         }
+        PhysicsWorld.PlaceNodes(Clock.PhysicsBlend);
+        Grabs.Route();
 
         components.Call(Moment.Frame);
         Routines.Resume();

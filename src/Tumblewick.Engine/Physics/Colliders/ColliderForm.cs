@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Tumblewick.Engine;
+
+/// <summary>
+/// A collider's shape at its true size, as convex pieces in the unscaled space of its frame: its body's node, or else its own.
+/// Moving or turning the frame leaves the pieces as they are.
+/// </summary>
+sealed class ColliderForm(Collider collider)
+{
+    const float Tolerance = 0.0001f;
+
+    Vector3[] points = [];
+    int pointCount;
+    float radius;
+    Matrix4x4 toFrame;
+    (int Placement, int Bodies) seen = (-1, -1);
+
+    public bool IsStale { get; set; } = true;
+    public Body? Body { get; private set; }
+
+    /// <summary>Goes up whenever the pieces change.</summary>
+    public int Version { get; private set; }
+
+    public bool IsTriangles { get; private set; }
+    public bool IsRound => radius > 0;
+
+    /// <summary>None when the node is scaled to nothing.</summary>
+    public int PieceCount => IsTriangles ? pointCount / 3 : Math.Min(pointCount, 1);
+
+    /// <summary>In the frame's space.</summary>
+    public Bounds Bounds { get; private set; }
+
+    public Bounds WorldBounds { get; private set; }
+
+    /// <summary>For a box, which lets a ray hit it exactly however large it is.</summary>
+    public Matrix4x4? ToUnitCube { get; set; }
+
+    Node Frame => Body?.Node ?? collider.Node;
+
+    public Convex Piece(int index) => IsTriangles ? new(points, index * 3, 3, 0) : new(points, 0, pointCount, radius);
+
+    /// <summary>Brings it up to date with the collider and the nodes.</summary>
+    public ColliderForm Fitted()
+    {
+        var now = (collider.Node.PlacementVersion, PhysicsWorld.Current.BodiesVersion);
+        IsStale |= collider.IsOutOfDate;
+        if (now == seen && !IsStale)
+            return this;
+
+        var body = collider.Body;
+        IsStale |= body != Body;
+        (seen, Body) = (now, body);
+        var matrix = RigidPose.StretchOf(Frame);
+        if (collider.Node != Frame)
+            matrix = Below(collider.Node, Frame) * matrix;
+        if (IsStale || Differ(matrix, toFrame))
+            Rebuild(matrix);
+        WorldBounds = RigidPose.Of(Frame).Around(Bounds);
+        return this;
+    }
+
+    public Span<Vector3> MakeConvex(int count, float roundness = 0)
+    {
+        if (points.Length < count)
+            points = new Vector3[count];
+        (pointCount, radius, IsTriangles) = (count, roundness, false);
+        return points.AsSpan(0, count);
+    }
+
+    public void MakeHull(Vector3[] corners, in Matrix4x4 matrix)
+    {
+        var placed = MakeConvex(corners.Length);
+        for (var i = 0; i < placed.Length; i++)
+            placed[i] = Vector3.Transform(corners[i], matrix);
+    }
+
+    public void MakeTriangles(Mesh mesh, in Matrix4x4 matrix)
+    {
+        var corners = MakeConvex(mesh.Indices.Length);
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, matrix);
+        // A mirror image has its triangles inside out.
+        if (matrix.GetDeterminant() < 0)
+            corners.Reverse();
+        IsTriangles = true;
+    }
+
+    public ReadOnlySpan<JTriangle> Triangles => MemoryMarshal.Cast<Vector3, JTriangle>(points.AsSpan(0, pointCount));
+
+    public bool Raycast(Ray ray, out float distance, out Vector3 normal)
+    {
+        (distance, normal) = (float.PositiveInfinity, Vector3.Zero);
+        if (PieceCount == 0 || !RayTests.Crosses(ray, WorldBounds.Grown(0.01f)))
+            return false;
+
+        var pose = RigidPose.Of(Frame);
+        var local = new Ray(pose.ToLocal(ray.Origin), pose.Rotation.Inverted().Rotate(ray.Direction));
+        for (var i = 0; i < PieceCount; i++)
+        {
+            var hit = ToUnitCube is { } toCube ? RayTests.Box(local, toCube)
+                : IsTriangles ? RayTests.Triangle(local, Triangles[i])
+                : RayTests.Hull(local, Piece(i));
+            if (hit?.Distance < distance)
+                (distance, normal) = (hit.Value.Distance, pose.Rotation.Rotate(hit.Value.Normal));
+        }
+        return float.IsFinite(distance);
+    }
+
+    public bool IsWithin(float reach, Vector3 point) =>
+        PieceCount > 0 && WorldBounds.Grown(reach).Overlaps(new(point, point)) && ClosestPoint(point).DistanceTo(point) <= reach;
+
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        var pose = RigidPose.Of(Frame);
+        var local = pose.ToLocal(point);
+        var (closest, least) = (collider.Node.Position, float.MaxValue);
+        for (var i = 0; i < PieceCount; i++)
+        {
+            // The core alone is measured, since the search is exact for corners and only near for curves.
+            var core = Piece(i) with { Radius = 0 };
+            var isOutside = NarrowPhase.Distance(
+                core, SupportPrimitives.CreatePoint(), JQuaternion.Identity, local, out var onCore, out _, out _, out var gap);
+            if (!isOutside || gap <= radius)
+                return point;
+            if (gap < least)
+                (closest, least) = (pose.ToWorld(((Vector3)onCore).MovedToward(local, radius)), gap);
+        }
+        return closest;
+    }
+
+    void Rebuild(in Matrix4x4 matrix)
+    {
+        (toFrame, IsStale, ToUnitCube) = (matrix, false, null);
+        collider.Describe(this, matrix);
+        Bounds = new Convex(points, 0, pointCount, radius).Bounds;
+        if (pointCount == 0 || !float.IsFinite(Vector3.Sum(Bounds.Size)) || MeshFitting.Longest(Bounds.Size) < 10 * Tolerance)
+            (pointCount, Bounds) = (0, default);
+        Version++;
+    }
+
+    // Built from local placements, so that no rounding of large world coordinates gets into it.
+    static Matrix4x4 Below(Node node, Node frame) =>
+        node == frame ? Matrix4x4.Identity : MeshFitting.LocalMatrix(node) * Below(node.Parent!, frame);
+
+    static bool Differ(in Matrix4x4 a, in Matrix4x4 b)
+    {
+        var gap = a - b;
+        var error = gap.X.LengthSquared() + gap.Y.LengthSquared() + gap.Z.LengthSquared() + gap.W.LengthSquared();
+        var size = a.X.LengthSquared() + a.Y.LengthSquared() + a.Z.LengthSquared();
+        return !(error <= Tolerance * Tolerance * MathF.Max(1, size / 100));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tumblewick.Engine;
+
+/// <summary>Some of the 32 layers. The default holds none.</summary>
+public readonly record struct LayerSet(uint Bits)
+{
+    public static LayerSet All => new(uint.MaxValue);
+
+    public static LayerSet Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0u;
+        foreach (var layer in layers)
+            bits |= 1u << layer;
+        return new(bits);
+    }
+
+    public static LayerSet AllBut(params ReadOnlySpan<int> layers) => new(~Of(layers).Bits);
+
+    public bool Contains(int layer) => (Bits >> layer & 1) != 0;
+}

@@ -1,0 +1,48 @@
+using Jitter2.Dynamics;
+
+namespace Tumblewick.Engine;
+
+/// <summary>
+/// Reads from the solver's contacts what really struck a free body, and bounces it. The solver makes contacts ahead of a fast
+/// body, which are no touch yet, and its own bounce is lost on them.
+/// </summary>
+static class Blows
+{
+    const float SlowestBounce = 1;
+
+    /// <returns>The blow, with the normal pointing from the arbiter's first body to its second; none if nothing was felt.</returns>
+    public static Meeting? Settle(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var (first, second) = ((SolverBody)arbiter.Body1.Tag!, (SolverBody)arbiter.Body2.Tag!);
+        for (var i = 0; i < 4; i++)
+        {
+            // The high bits mark the points that were in use during the step, the low ones those that still are.
+            if ((data.UsageMask >> i & 0b10001) == 0)
+                continue;
+            ref var contact = ref i == 0 ? ref data.Contact0 : ref i == 1 ? ref data.Contact1 : ref i == 2 ? ref data.Contact2 : ref data.Contact3;
+            Vector3 normal = contact.Normal;
+            var hasBounced = Bounce(second, first, normal) | Bounce(first, second, -normal);
+            if (hasBounced || contact.Impulse > 0)
+                return new(arbiter.Body1.Position + contact.RelativePosition1, normal);
+        }
+        return null;
+    }
+
+    static bool Bounce(SolverBody ball, SolverBody wall, Vector3 away)
+    {
+        if (ball is not { IsFree: true, Body: { Bounce: > 0 } body })
+            return false;
+        var wallSpeed = Vector3.Dot(wall.Rigid.Velocity, away);
+        var last = Vector3.Dot(ball.Approach.Last, away) - wallSpeed;
+        var now = Vector3.Dot(body.Motion.Linear, away) - wallSpeed;
+        if (last > -SlowestBounce || now < last / 2)
+            return false;
+
+        // The step before may already have braked it a little.
+        var rebound = -body.Bounce * MathF.Min(last, Vector3.Dot(ball.Approach.Earlier, away) - wallSpeed);
+        if (rebound > now)
+            body.Motion = (body.Motion.Linear + away * (rebound - now), body.Motion.Angular);
+        return true;
+    }
+}
