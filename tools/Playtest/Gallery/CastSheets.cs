@@ -15,6 +15,7 @@ public sealed class CastSheets : IGallerySheet
         Lineup("cast players sitting", Cast.Players, Sit),
         Lineup("cast extras", Extras.All, rig => rig.Node.Turned(20)),
         new("cast close-up", CloseUp),
+        new("cast players fallen", Fallen),
         new("cast portraits", Portraits),
         new("cast faces", studio => Expressions(studio, size: 250, distance: 4.6f)),
         // As small as a level may show them: the figure is a seventh of a 960 pixel screen.
@@ -58,6 +59,21 @@ public sealed class CastSheets : IGallerySheet
             studio.Pass();
             return (face.Item.Name, studio.CaptureMiddle(size, size));
         }), columns: 6);
+
+    static SKBitmap Fallen(Studio studio) => ContactSheet.Of(Cast.Players.Select((who, index) =>
+    {
+        ClearToFloor(studio).WithBoxCollider();
+        var rig = Scene.Add(Cast.Player(index)).Get<Rig>();
+        var hips = rig.Bones[Rig.Hips];
+        studio.Pass(0.2f);
+        rig.ShowFace(Faces.KnockedOut);
+        rig.Node.Get<Animator>().Enabled = false;
+        hips.Get<Body>().AddImpulse(Quaternion.FromEuler(0, index * 70, 0).Rotate(new Vector3(0, 30, 20) * (index % 4)));
+        studio.Pass(6);
+        studio.Look(hips.Position + new Vector3(0, 6, 7), hips.Position, fieldOfView: 30);
+        studio.Pass();
+        return (who.Name, studio.CaptureMiddle(300, 260));
+    }), columns: 6);
 
     static SKBitmap Portraits(Studio studio) => ContactSheet.Of(Cast.Players.Select(who =>
     {
