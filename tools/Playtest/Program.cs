@@ -3,6 +3,9 @@ using Tumblewick.Playtest;
 
 var root = new RootCommand("Plays Tumblewick from scripts, and draws what it is made of.")
 {
+    RunCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
     GalleryCommand.Create(),
 };
 return root.Parse(args).Invoke();

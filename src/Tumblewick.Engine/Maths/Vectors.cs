@@ -13,8 +13,6 @@ public static class Vectors
 
         public Vector2 XY => new(vector.X, vector.Y);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
-
         /// <summary>The direction alone; zero for a vector too short to have one.</summary>
         public Vector3 Normalized() => vector.Length() is > 0.00001f and var length ? vector / length : Vector3.Zero;
 

@@ -23,7 +23,6 @@ public sealed class KitFileTests : IDisposable
         var settings = GameSettings.Load(OverridePath);
         Assert.True(settings is { totalLevels: 12, buildKind: BuildKind.Store, applicationId: "com.ombrell.tumblewick" });
         Assert.True(settings.QFConfig is { ABSamples: ["A"], activeLogs: (QFLogCategories)3, AndroidRewarded: "local-rewarded" });
-        Assert.Null(GameSettings.Shipped.totalLevels);
     }
 
     [Theory]

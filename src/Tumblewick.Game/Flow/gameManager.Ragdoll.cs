@@ -1,0 +1,42 @@
+namespace Tumblewick.Game;
+
+// The player's character, and its fall.
+public sealed partial class gameManager
+{
+    /// <summary>The character templates, in the shop's order.</summary>
+    public required Func<Node>[] playerPrefabs;
+
+    /// <summary>The figure whose joints and collider shapes every ragdoll copies.</summary>
+    public required Node ragdoll;
+
+    /// <summary>A copy of the chosen character, at the top of the scene.</summary>
+    public Node CreatePlayerDuplicate() => Scene.Spawn(playerPrefabs[DataManager.activeCharacter]);
+
+    /// <summary>A copy of the chosen character beside another node: under its parent, with its place, heading and scale.</summary>
+    public Node SpawnCharacterAt(Node standIn) => Scene.Spawn(
+        () =>
+        {
+            var copy = playerPrefabs[DataManager.activeCharacter]().At(standIn.LocalPosition);
+            (copy.LocalRotation, copy.LocalScale) = (standIn.LocalRotation, standIn.LocalScale);
+            return copy;
+        },
+        standIn.Parent);
+
+    /// <summary>Makes a limp copy of the living character in its exact pose, and gives its hips an impulse.</summary>
+    /// <param name="blood">Hung one unit below the hips, in their own axes.</param>
+    public Node CreateRagdoll(Node player, Vector3 force, Material? faceMaterial, Node? blood, bool isDeletePlayer)
+    {
+        var copy = SpawnCharacterAt(player);
+        var limbs = copy.Get<BodyParts>();
+        copy.Get<Animator>().Destroy();
+        copy.Get<CapsuleCollider>().Destroy();
+        blood?.SetParent(limbs.Hips);
+        blood?.At(0, -1, 0);
+        limbs.ShowFace(faceMaterial);
+        limbs.ArrangeBodyParts(player.Get<BodyParts>());
+        if (isDeletePlayer)
+            player.Destroy();
+        limbs.Hips.Get<Body>().AddImpulse(force);
+        return copy;
+    }
+}

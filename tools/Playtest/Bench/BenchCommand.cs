@@ -1,0 +1,52 @@
+using System.CommandLine;
+using Tumblewick.Desktop;
+
+namespace Tumblewick.Playtest;
+
+static class BenchCommand
+{
+    const string Scripts = "tests/playthroughs";
+
+    public static Command Create()
+    {
+        var level = new Option<string>("--level") { Description = "Only this template's number, or \"bonus\"." };
+        var command = new Command("bench", "Times each level's first winning case, drawn at 540 x 960, and prints CSV.") { level };
+        command.SetAction(given => Run(given.GetValue(level)));
+        return command;
+    }
+
+    static int Run(string? only)
+    {
+        var cases = DataManager.levelToLoad.Select(n => (Name: $"{n}", File: $"{Scripts}/level{n:00}.play"))
+            .Append((Name: "bonus", File: $"{Scripts}/bonus.play"))
+            .Where(level => level.Name == (only ?? level.Name) && File.Exists(level.File))
+            .Select(level => (level.Name, Case: WinningCase(level.File)))
+            .ToList();
+        if (cases.Count == 0)
+        {
+            Console.Error.WriteLine($"No such script in {Scripts}. Run this from the top of the repository.");
+            return 1;
+        }
+
+        // As in the game, where the loading screen comes first, shaders and shared code are ready before a level is timed.
+        using var renderer = new OffscreenRenderer();
+        new Timing(renderer).Measure(WinningCase($"{Scripts}/level01.play"), drawEvery: 30);
+
+        Console.WriteLine(Timing.Header);
+        var failures = 0;
+        foreach (var (name, playCase) in cases)
+        {
+            var timing = new Timing(renderer);
+            var failure = timing.Measure(playCase, drawEvery: 1);
+            failures += failure is null ? 0 : 1;
+            Console.WriteLine(failure ?? $"{name},{timing.Row()}");
+        }
+        return failures == 0 ? 0 : 1;
+    }
+
+    static PlayCase WinningCase(string file)
+    {
+        var cases = PlayCase.Read(file).ToList();
+        return cases.Find(playCase => playCase.Lines.Any(line => line.Words is ["expect", "win", ..])) ?? cases[0];
+    }
+}

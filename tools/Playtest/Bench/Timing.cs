@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Tumblewick.Desktop;
+
+namespace Tumblewick.Playtest;
+
+/// <summary>Plays one case, timing every frame of its last scene.</summary>
+sealed class Timing(OffscreenRenderer renderer)
+{
+    public const string Header = "level,load_ms,update_ms,frame_p50_ms,frame_p95_ms,draw_calls,alloc_bytes_per_frame,rss_mb";
+
+    readonly List<Sample> frames = [];
+    double loadTime;
+    long residentBytes;
+
+    /// <returns>What went wrong, if anything did.</returns>
+    public string? Measure(PlayCase playCase, int drawEvery)
+    {
+        using var player = new ScriptPlayer { StepWith = game => Step(draws: game.Frame % drawEvery == 0) };
+        var failure = player.Play(playCase);
+        residentBytes = Environment.WorkingSet;
+        return failure;
+    }
+
+    /// <summary>The load runs to the end of the first drawn frame. The update is a mean, the allocation a median.</summary>
+    public string Row() =>
+        $"{loadTime:0},{frames.Average(f => f.Update):0.00},{Percentile(f => f.Whole, 50):0.0},{Percentile(f => f.Whole, 95):0.0}," +
+        $"{frames.Max(f => f.DrawCalls)},{Percentile(f => f.Allocated, 50):0},{residentBytes >> 20}";
+
+    double Percentile(Func<Sample, double> value, int percent) => frames.Select(value).Order().ElementAt(frames.Count * percent / 100);
+
+    void Step(bool draws)
+    {
+        var (loads, allocated, start) = (Scene.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        Stage.Current.Step();
+        var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (draws)
+            renderer.Draw(540, 960);
+        var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+        if (Scene.LoadCount == loads)
+        {
+            frames.Add(new(update, whole, renderer.Counts.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            return;
+        }
+        loadTime = whole;
+        frames.Clear();
+    }
+
+    readonly record struct Sample(double Update, double Whole, int DrawCalls, long Allocated);
+}

@@ -1,0 +1,97 @@
+namespace Tumblewick.Playtest;
+
+/// <summary>The "expect" and "until" lines.</summary>
+sealed class Expectations(Playthrough game)
+{
+    const float TimeTolerance = 0.15f;
+
+    // A node that has been destroyed can still be expected to be hidden; a name that never was is a mistake.
+    readonly HashSet<Node> seen = [];
+
+    public void NoteScene() => seen.UnionWith(Scene.AllNodes());
+
+    public void Until(string[] words)
+    {
+        // Looking a name up is too slow to do on every frame, and a node that does not exist yet is rare.
+        var (target, holds) = Condition(words);
+        game.WaitFor(() => Targets.Find(target, Scene.AllNodes()) is not null, 70, $"\"{target}\" to exist");
+        var node = Targets.Get(target);
+        game.WaitFor(() => holds(node), 70, string.Join(' ', words));
+    }
+
+    public void Expect(string[] words)
+    {
+        switch (words)
+        {
+            case ["win" or "lose"]:
+                ExpectOutcome(Enum.Parse<Outcome>(words[0], ignoreCase: true), null);
+                break;
+            case ["win" or "lose", "after", var seconds]:
+                ExpectOutcome(Enum.Parse<Outcome>(words[0], ignoreCase: true), float.Parse(seconds));
+                break;
+            case ["undecided", var seconds]:
+                game.Pass(float.Parse(seconds));
+                Require(game.Outcome == Outcome.Undecided, () => $"the outcome was {game.Outcome}, after {OutcomeDelay():0.00} s");
+                break;
+            case ["pref", var key, .. var value]:
+                RequireText(value, $"{Stage.Current.Preferences[key]}");
+                break;
+            case ["text", var target, .. var text]:
+                RequireText(text, Targets.Get(target).FindAll<Label>().FirstOrDefault()?.Text ?? "");
+                break;
+            case ["event", .. var name]:
+                Require(game.Events.Contains(string.Join(' ', name)), () => $"the events were: {string.Join(", ", game.Events)}");
+                break;
+            case ["no", "event", .. var name]:
+                Require(!game.Events.Contains(string.Join(' ', name)), () => "it was sent");
+                break;
+            case ["links", .. var links]:
+                RequireText(links, string.Join(' ', game.OpenedLinks));
+                break;
+            case ["carried", var target]:
+                var thing = Targets.Get(target);
+                Require(thing.IsActiveInScene && thing.FindAbove<BodyParts>() is not null, () => $"it is {thing.Path}");
+                break;
+            default:
+                ExpectOfNode(words);
+                break;
+        }
+    }
+
+    static (string Target, Func<Node, bool> Holds) Condition(string[] words) => words switch
+    {
+        ["shown", var target] => (target, node => node.IsActiveInScene),
+        ["hidden", var target] => (target, node => !node.IsActiveInScene),
+        ["outlined", var target] => (target, node => node.IsOutlined),
+        [[.. var target, '.', >= 'x' and <= 'z' and var axis], ">" or "<", var limit] =>
+            (target, node => (node.Position[axis - 'x'] - float.Parse(limit)) * (words[1] == ">" ? 1 : -1) > 0),
+        _ => throw new PlayFailure("this line is not understood"),
+    };
+
+    static void Require(bool condition, Func<string> whatHappened)
+    {
+        if (!condition)
+            throw new PlayFailure(whatHappened());
+    }
+
+    static void RequireText(string[] words, string actual) => Require(actual == string.Join(' ', words), () => $"it is \"{actual}\"");
+
+    void ExpectOfNode(string[] words)
+    {
+        var (target, holds) = Condition(words);
+        var node = Targets.Find(target, Scene.AllNodes().Union(seen)) ?? throw new PlayFailure($"there is no \"{target}\"");
+        Require(holds(node), () => $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}");
+    }
+
+    void ExpectOutcome(Outcome expected, float? after)
+    {
+        game.WaitFor(() => game.Outcome != Outcome.Undecided, 90, "an outcome");
+        var delay = OutcomeDelay();
+        Require(game.Outcome == expected, () => $"the outcome was {game.Outcome}, after {delay:0.00} s");
+        Require(after is null || MathF.Abs(delay - after.Value) <= TimeTolerance, () => $"it came after {delay:0.00} s");
+        game.WaitFor(() => game.HasPanelShown, 30, "the panel");
+    }
+
+    float OutcomeDelay() =>
+        (game.OutcomeFrames[^1] - Math.Max(game.PressFrames.LastOrDefault(), game.PlayFrames.LastOrDefault())) * Clock.FrameTime;
+}

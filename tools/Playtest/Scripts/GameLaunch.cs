@@ -1,0 +1,17 @@
+using QuillfenCorp.Trellkit;
+
+namespace Tumblewick.Playtest;
+
+static class GameLaunch
+{
+    /// <summary>Starts the game on the current stage with the shipped settings, but for what the case asks.</summary>
+    public static void Start(CaseSetup setup, Action<string> onEvent)
+    {
+        var settings = setup.Sample is null ? GameSettings.Shipped : GameSettings.Shipped.WithSample(setup.Sample);
+        settings = settings with { totalLevels = setup.TotalLevels ?? settings.totalLevels };
+
+        var services = new KitServices();
+        services.Journal.Recorded += entry => onEvent(entry.Name);
+        GameSetup.Start(settings, services);
+    }
+}

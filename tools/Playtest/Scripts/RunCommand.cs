@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Tumblewick.Playtest;
+
+static class RunCommand
+{
+    public static Command Create()
+    {
+        var files = new Argument<FileInfo[]>("FILE.play") { Arity = ArgumentArity.OneOrMore }.AcceptExistingOnly();
+        var only = new Option<string>("--case") { Description = "Only the cases whose name contains this." };
+        var film = new Option<string>("--film") { Description = "Draws twelve frames of each case into this folder." };
+        var from = new Option<float?>("--from") { Description = "The film begins this many seconds into play." };
+        var to = new Option<float?>("--to") { Description = "The film ends this many seconds into play." };
+        var command = new Command("run", "Plays scripts.") { files, only, film, from, to, Shares.Option };
+        command.SetAction(given =>
+        {
+            var cases = given.GetRequiredValue(files)
+                .SelectMany(file => PlayCase.Read(Path.GetRelativePath(".", file.FullName)))
+                .Where(playCase => playCase.Name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
+                .ToList();
+            if (given.GetValue(film) is not { } folder)
+                return Shares.Run(given, cases, Play);
+            using var crew = new FilmCrew(folder, given.GetValue(from), given.GetValue(to));
+            return Shares.Run(given, cases, crew.Film);
+        });
+        return command;
+    }
+
+    static string? Play(PlayCase playCase)
+    {
+        using var player = new ScriptPlayer();
+        return player.Play(playCase);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Tumblewick.Playtest;
+
+/// <summary>Finds what a script names, and where on the screen a person would press it.</summary>
+static class Targets
+{
+    const int GridStep = 16;
+
+    // The least that a finger can be asked to hit, in screen pixels a side.
+    const int SmallestTapArea = 64;
+
+    public static IEnumerable<Vector2> Grid()
+    {
+        for (var y = GridStep / 2; y < Screen.Height; y += GridStep)
+        {
+            for (var x = GridStep / 2; x < Screen.Width; x += GridStep)
+                yield return new(x, y);
+        }
+    }
+
+    /// <summary>The best match among these nodes: by exact name, former name, then part of a name; active ones first.</summary>
+    public static Node? Find(string target, IEnumerable<Node> nodes)
+    {
+        if (target == "@player")
+            return DataManager.activeLevel?.player;
+        var candidates = nodes.OrderByDescending(node => node.IsActiveInScene).ToList();
+        if (target.StartsWith("tag:", StringComparison.Ordinal))
+            return candidates.Find(node => node.Tag == target["tag:".Length..]);
+        return candidates.Find(node => node.Name == target)
+            ?? candidates.Find(node => node.FormerNames.Contains(target))
+            ?? candidates.Find(node => node.Name.Contains(target, StringComparison.Ordinal));
+    }
+
+    public static Node Get(string target) => Find(target, Scene.AllNodes()) ?? throw new PlayFailure($"there is no \"{target}\"");
+
+    /// <summary>Where to press it. It must be on the screen, uncovered, and large enough to hit.</summary>
+    public static Vector2 PressPoint(string target)
+    {
+        if (AsPoint(target) is { } point)
+            return point;
+        var node = Get(target);
+        var area = PressableArea(node);
+        if (area.Count == 0)
+            throw new PlayFailure($"{node.Path} cannot be pressed anywhere: it is off the screen, covered, hidden or has no collider");
+        var size = area.Aggregate(Vector2.Max) - area.Aggregate(Vector2.Min) + new Vector2(GridStep);
+        if (!IsInterface(node) && MathF.Min(size.X, size.Y) < SmallestTapArea)
+            throw new PlayFailure($"{node.Path} can be pressed over only about {size.X} by {size.Y} pixels; it needs {SmallestTapArea}");
+        return Middle(area);
+    }
+
+    /// <summary>Where to drag to: as for a press, or else simply where it is on the screen.</summary>
+    public static Vector2 PointAt(string target)
+    {
+        if (AsPoint(target) is { } point)
+            return point;
+        var node = Get(target);
+        return TryPressPoint(node) ?? (IsInterface(node) ? node.Position : Camera.Main.WorldToScreen(node.Position)).XY;
+    }
+
+    public static Vector2? TryPressPoint(Node node) => PressableArea(node) is { Count: > 0 } area ? Middle(area) : null;
+
+    /// <summary>The middle of a button of that name, if it is there to be clicked right now.</summary>
+    public static Vector2? Button(string name) =>
+        Scene.Find(name) is { } node && Canvas.PressableAt(node.Position.XY) is { Interactable: true } found && found.Node == node
+            ? node.Position.XY
+            : null;
+
+    static bool IsInterface(Node node) => node.FindAbove<Canvas>() is not null;
+
+    static Vector2? AsPoint(string target) =>
+        target.Split(',') is [var x, var y] && float.TryParse(x, out var across) && float.TryParse(y, out var up) ? new(across, up) : null;
+
+    static List<Vector2> PressableArea(Node node)
+    {
+        if (IsInterface(node))
+            return [.. Grid().Where(point => Canvas.NodeAt(point)?.IsWithin(node) == true)];
+        var camera = Camera.Main;
+        var hits = Grid()
+            .Select(point => (Point: point, Node: Physics.Raycast(camera.RayThrough(new(point, 0)), out var hit) ? hit.Node : null))
+            .Where(hit => hit.Node?.IsWithin(node) == true && Canvas.NodeAt(hit.Point) is null)
+            .ToList();
+        var isHitItself = hits.Exists(hit => hit.Node == node);
+        return [.. hits.Where(hit => hit.Node == node || !isHitItself).Select(hit => hit.Point)];
+    }
+
+    static Vector2 Middle(List<Vector2> area)
+    {
+        var center = area.Aggregate(Vector2.Add) / area.Count;
+        return area.MinBy(point => Vector2.DistanceSquared(point, center));
+    }
+}
