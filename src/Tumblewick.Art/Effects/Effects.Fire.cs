@@ -17,7 +17,7 @@ public static partial class Effects
             PerSecond = 15 * spread,
             Seconds = seconds,
             Life = (0.5f, 0.7f),
-            Area = new(0.26f * spread, 0.02f, 0.26f * spread),
+            Area = new(0.1f + 0.22f * spread, 0.02f, 0.22f * spread),
             Gravity = -2.4f,
             Size = (0.5f, 0.8f),
             SizeOverLife = [0.4f, 1, 0.9f, 0.55f, 0],
@@ -33,7 +33,8 @@ public static partial class Effects
             PerSecond = 7 * spread,
             Life = (0.8f, 1.2f),
             Sway = 0.15f,
-            Size = (0.06f, 0.1f),
+            Gravity = -3.5f,
+            Size = (0.09f, 0.14f),
             Colors = [Spark, Palette.Orange],
         };
         return Of("Fire", size, flames, embers);
@@ -75,17 +76,18 @@ public static partial class Effects
     {
         var fireball = Cloud(Color.White) with
         {
-            Burst = 22,
-            Life = (0.55f, 0.85f),
-            Speed = (2.5f, 7),
-            Size = (0.6f, 1.05f),
-            ColorOverLife = [Palette.Lamplight, Spark, Palette.Yellow, Palette.Orange, Palette.Red, Palette.Charcoal],
-            Glow = 0.75f,
+            Burst = 26,
+            Life = (0.5f, 0.95f),
+            Speed = (3, 7),
+            Size = (0.5f, 0.95f),
+            Colors = [Palette.Lamplight, Spark, Palette.Yellow, Palette.Orange, Palette.Orange, Color.Hex(0xFF5A2E)],
+            ColorOverLife = [Color.White, Color.White, Palette.Cream, Palette.Peach, Palette.Red, Palette.Charcoal],
+            Glow = 0.6f,
         };
         var smoke = Cloud(Palette.Road) with
         {
             Burst = 13,
-            Delay = 0.22f,
+            Delay = 0.32f,
             Life = (1, 1.6f),
             Spread = (0, 100),
             Speed = (2, 5.5f),
@@ -93,14 +95,14 @@ public static partial class Effects
             Size = (0.5f, 0.95f),
             Glow = 0.1f,
         };
-        var sparks = Streaks(Spark) with { Burst = 22, Speed = (7, 12), Size = (0.07f, 0.12f) };
+        var sparks = Streaks(Spark, Palette.Orange) with { Burst = 22, Speed = (7, 12), Size = (0.1f, 0.16f) };
         return Of("Explosion", size, Flash(2.6f, seconds: 0.2f), fireball, smoke, sparks);
     }
 
     /// <summary>A spray of sparks: one burst, which carries on for <paramref name="seconds"/> if given.</summary>
     public static Node Sparks(float size = 1, Color? color = null, float seconds = 0) => Of("Sparks", size,
-        Streaks(color ?? Spark) with { PerSecond = 40, Seconds = seconds },
-        Flash(0.4f, seconds: 0.14f) with { PerSecond = 6, Seconds = seconds });
+        Streaks(color ?? Spark, color?.Darker(0.2f) ?? Palette.Orange) with { PerSecond = 40, Seconds = seconds },
+        Flash(0.6f, seconds: 0.2f) with { PerSecond = 6, Seconds = seconds });
 
     /// <summary>An electric shock: bolts flicker around a body whose middle is at the node. Goes on.</summary>
     public static Node Shock(float size = 1, float seconds = Forever)
@@ -112,18 +114,19 @@ public static partial class Effects
             Seconds = seconds,
             Area = new(0.2f, 0.85f, 0.2f),
             Spread = 90,
-            HeadStart = 0.45f,
+            HeadStart = 0.58f,
             Size = (0.45f, 0.75f),
             Tilt = 70,
         };
-        return Of("Shock", size, bolts, Streaks(Arc) with { Burst = 8, PerSecond = 25, Seconds = seconds, Area = bolts.Area });
+        var sparks = Streaks(Arc, Palette.Blue) with { Burst = 8, PerSecond = 16, Seconds = seconds, Area = bolts.Area };
+        return Of("Shock", size, bolts, sparks);
     }
 
     /// <summary>A bolt from above that strikes the node.</summary>
     public static Node Lightning(float size = 1) => Of("Lightning", size,
         Bolts(ParticleShapes.Strike) with { PerSecond = 9, Seconds = 0.55f, Size = (4, 4.6f), Tilt = 9 },
         Flash(0.9f, seconds: 0.18f) with { PerSecond = 7, Seconds = 0.5f },
-        Streaks(Arc) with { PerSecond = 30, Seconds = 0.5f });
+        Streaks(Arc, Palette.Blue) with { PerSecond = 30, Seconds = 0.5f });
 
     static ParticleStyle Bolts(Mesh shape) => new()
     {
@@ -136,20 +139,20 @@ public static partial class Effects
         Nearer = 0.3f,
     };
 
-    static ParticleStyle Streaks(Color color) => new()
+    static ParticleStyle Streaks(Color color, Color edge) => new()
     {
         Shape = ParticleShapes.Spike,
         Burst = 18,
-        Life = (0.3f, 0.6f),
-        Spread = (0, 110),
-        Speed = (2.5f, 5.5f),
+        Life = (0.45f, 0.8f),
+        Spread = (0, 100),
+        Speed = (2.5f, 5),
         Gravity = 7,
         Drag = 2,
-        Size = (0.05f, 0.08f),
-        Colors = [color, color.Darker(0.1f), Palette.Orange],
+        Size = (0.09f, 0.13f),
+        Colors = [color, Color.Lerp(color, edge, 0.5f), edge],
         Glow = 1,
         Facing = ParticleFacing.Travel,
-        Stretch = 0.07f,
+        Stretch = 0.09f,
     };
 
     static ParticleStyle Cloud(Color color) => DustRing(color) with
@@ -166,16 +169,16 @@ public static partial class Effects
     static ParticleStyle Rising(Color color, float seconds) => new()
     {
         Shape = ParticleShapes.Puff,
-        PerSecond = 10,
+        PerSecond = 11,
         Seconds = seconds,
         Life = (1.3f, 1.9f),
         Area = new(0.06f),
-        Spread = (5, 35),
-        Speed = (0.5f, 0.9f),
-        Gravity = -1.8f,
+        Spread = (10, 35),
+        Speed = (1, 1.7f),
+        Gravity = -2,
         Drag = 1.5f,
         Sway = 0.08f,
-        Size = (0.35f, 0.58f),
+        Size = (0.4f, 0.66f),
         SizeOverLife = [0.25f, 0.7f, 0.9f, 1, 0.75f, 0],
         Colors = [color, color.Lighter(0.2f)],
         Glow = 0.15f,

@@ -7,8 +7,8 @@ public static partial class Effects
     public static Node Splash(float size = 1, Color? color = null, float floor = 0)
     {
         var liquid = color ?? Palette.Water;
-        var crown = Drops(liquid, floor) with { Burst = 16, HeadStart = 0.1f, Spread = (22, 32), Speed = (3.2f, 4.2f) };
-        var plume = crown with { Burst = 12, Spread = (0, 12), Speed = (2.5f, 5.6f), Size = (0.14f, 0.26f) };
+        var crown = Drops(liquid, floor) with { Burst = 16, HeadStart = 0.1f, Spread = (17, 26), Speed = (4, 5) };
+        var plume = crown with { Burst = 12, Spread = (0, 12), Speed = (3.5f, 6.6f), Size = (0.14f, 0.24f), Stretch = 0.06f };
         var ripples = new ParticleStyle
         {
             Shape = ParticleShapes.Ring,
@@ -61,7 +61,7 @@ public static partial class Effects
             Spread = (0, 180),
             Speed = (0.1f, 0.4f),
             Gravity = 6,
-            Size = (0.08f, 0.12f),
+            Size = (0.1f, 0.14f),
         });
 
     /// <summary>Spreads on the ground to <paramref name="size"/> across, and stays.</summary>
@@ -82,13 +82,13 @@ public static partial class Effects
 
     /// <summary>Bubbles wobble up and burst. Goes on.</summary>
     public static Node Bubbles(float size = 1, Color? color = null, float seconds = Forever) => Of("Bubbles", size,
-        Rising(color ?? Palette.Sky, seconds) with
+        Rising(color ?? Color.White, seconds) with
         {
             Shape = ParticleShapes.Bubble,
             PerSecond = 8,
             Life = (0.8f, 1.5f),
-            Area = new(0.25f, 0, 0.25f),
-            Gravity = -1.1f,
+            Area = new(0.3f, 0, 0.3f),
+            Gravity = -1.3f,
             Size = (0.14f, 0.3f),
             SizeOverLife = [0.3f, 0.8f, 0.9f, 1, 1, 1, 1.25f],
             Glow = 0.8f,
@@ -114,7 +114,7 @@ public static partial class Effects
     static ParticleStyle Drops(Color color, float floor) => new()
     {
         Shape = ParticleShapes.Drop,
-        Life = (1.1f, 1.5f),
+        Life = (1.3f, 1.7f),
         Gravity = 11,
         Landing = ParticleLanding.Splats,
         Floor = floor + 0.01f,

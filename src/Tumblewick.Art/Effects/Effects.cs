@@ -32,7 +32,7 @@ public static partial class Effects
 
     /// <summary>Puffs left behind by something that runs or drives. Goes on.</summary>
     public static Node DustTrail(float size = 1, Color? color = null, float seconds = Forever) => Of("DustTrail", size,
-        DustRing(color ?? Palette.White) with { Burst = 0, PerSecond = 16, Seconds = seconds, Speed = (0.3f, 1), HeadStart = 0 });
+        DustRing(color ?? Palette.White) with { Burst = 0, PerSecond = 16, Seconds = seconds, Speed = (0.8f, 1.8f) });
 
     /// <summary>A flash and flying stars, for any blow.</summary>
     public static Node Impact(float size = 1) => Of("Impact", size, Flash(1.05f, seconds: 0.26f), new()
@@ -77,14 +77,14 @@ public static partial class Effects
     /// <summary>Splinters of glass, or in another colour of china or wood.</summary>
     public static Node Shards(float size = 1, Color? color = null, float floor = 0)
     {
-        var shards = Flung(ParticleShapes.Shard, color ?? Palette.Sky, floor);
+        var shards = Flung(ParticleShapes.Shard, color ?? Palette.Water.Lighter(0.25f), floor);
         return Of("Shards", size, shards with { Glow = 0.3f }, Glints(Palette.White) with { Burst = 6, Speed = 1.5f });
     }
 
     /// <summary>Lumps of earth, stone or food, in a little dust.</summary>
     public static Node Debris(float size = 1, Color? color = null, float floor = 0) => Of("Debris", size,
-        Flung(ParticleShapes.Chunk, color ?? Palette.Soil, floor) with { Size = (0.1f, 0.22f) },
-        DustRing((color ?? Palette.Soil).Lighter(0.65f)) with { Burst = 8, Speed = (1.5f, 2.5f) });
+        Flung(ParticleShapes.Chunk, color ?? Palette.Soil, floor) with { Size = (0.12f, 0.26f) },
+        DustRing((color ?? Palette.Soil).Lighter(0.8f)) with { Burst = 8, Speed = (1.5f, 2.5f), Size = (0.2f, 0.4f) });
 
     static ParticleStyle DustRing(Color color) => new()
     {
@@ -123,12 +123,12 @@ public static partial class Effects
         Life = (1.6f, 2.4f),
         Area = new(0.15f, 0, 0.15f),
         Offset = new(0, 0.05f, 0),
-        Spread = (10, 65),
-        Speed = (1.8f, 4.4f),
+        Spread = (5, 42),
+        Speed = (2.4f, 5.4f),
         Gravity = 11,
         Landing = ParticleLanding.Bounces,
         Floor = floor + 0.03f,
-        Size = (0.13f, 0.28f),
+        Size = (0.17f, 0.34f),
         SizeOverLife = Lingering,
         Colors = [color, color.Lighter(0.35f), color.Darker(0.12f)],
         Facing = ParticleFacing.Tumbling,

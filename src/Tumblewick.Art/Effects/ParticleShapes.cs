@@ -41,7 +41,7 @@ public static class ParticleShapes
 
     public static Mesh Star => field ??= Inked(Profile.Star(0.48f, 0.24f), edge: 0.055f);
 
-    public static Mesh Glint => field ??= Shape(m => Flat(m, Profile.Star(0.5f, 0.13f, points: 4), Tinted, layer: 0));
+    public static Mesh Glint => field ??= Shape(m => Flat(m, Profile.Star(0.5f, 0.16f, points: 4), Tinted, layer: 0));
 
     /// <summary>The jagged flash of a blow or a blast, in its own colours.</summary>
     public static Mesh Flash => field ??= Shape(m =>
@@ -78,8 +78,10 @@ public static class ParticleShapes
 
     public static Mesh Bubble => field ??= Shape(m =>
     {
-        m.Torus(0.46f, 0.05f, Tinted).AlongZ().Detail(0.3f);
-        m.Arc(0.28f, 0.05f, 100, 165, Tinted).Detail(0.3f);
+        var circle = Profile.Arc(0.5f, 0, 360, steps: 16);
+        Flat(m, circle, new(0.45f, 0.65f, 0.85f), layer: 0);
+        Flat(m, circle, new(0.76f, 0.9f, 0.97f), layer: 1).Scaled(0.82f);
+        Flat(m, circle, Tinted, layer: 2).Scaled(0.26f).At(-0.16f, 0.16f, -0.04f);
     });
 
     /// <summary>A pair of brackets, one step of a spreading sound.</summary>

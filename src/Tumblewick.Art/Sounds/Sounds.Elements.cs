@@ -22,9 +22,9 @@ public static partial class Sounds
         + Noise(seconds).LowPass(450).Rough(12) * 0.8f);
 
     public static AudioClip Splash { get; } = Once(1.3f, () =>
-        Blip(130) + Burst(0.08f, 1500)
+        Blip(130) * 0.6f + Burst(0.08f, 1500)
         + Noise(1).BandPass([900, 2800, 3200, 2400], sharpness: 0.8f).Rough(45, 0.7f).Decay().Fade(0.05f, 0).At(0.04f) * 2.5f
-        + Scatter(34, 0.95f, () => Blip(Any(450, 1900)), thinning: true).At(0.2f) * 0.35f);
+        + Scatter(34, 0.95f, () => Blip(Any(450, 1900)), thinning: true).At(0.2f) * 0.5f);
 
     /// <summary>Something small drops into liquid.</summary>
     public static AudioClip Plop { get; } = Once(0.35f, loudness: 0.8f, make: () =>
@@ -52,9 +52,10 @@ public static partial class Sounds
         Noise(seconds).BandPass(650, sharpness: 1.2f).Rough(35, 0.35f) * 2 + Noise(seconds).BandPass(4200, sharpness: 3) * 0.3f);
 
     public static AudioClip Explosion { get; } = Once(2.2f, loudness: 1.35f, make: () =>
-        (Noise(2.2f).LowPass([3800, 900, 450, 260, 180, 120]).Rough(28, 0.6f).Decay() * 5 + Thump(1, 52) + Burst(0.08f, 2500))
-            .Drive(1.4f)
-        + Scatter(18, 1.4f, () => Burst(0.04f, Any(700, 3000)), thinning: true).At(0.35f) * 0.2f);
+        (Noise(2.2f).LowPass([3800, 1100, 600, 380, 250, 160]).Rough(28, 0.6f).Swell([5, 3, 1.8f, 1, 0.5f, 0])
+            + Thump(1, 52)
+            + Burst(0.08f, 2500)).Drive(1.4f)
+        + Scatter(18, 1.4f, () => Burst(0.04f, Any(700, 3000)), thinning: true).At(0.45f) * 0.5f);
 
     public static AudioClip Gunshot { get; } = Once(0.9f, loudness: 1.2f, make: () =>
         (Noise(0.16f).LowPass([9000, 1500]).Decay() * 3 + Thump(0.2f, 120)).Drive(2).Room(0.35f)

@@ -38,10 +38,10 @@ public static partial class Sounds
 
     /// <summary>A car, a piano, a ceiling.</summary>
     public static AudioClip Crash { get; } = Once(1.7f, loudness: 1.15f, make: () =>
-        Thump(0.6f, 65) * 1.3f
-        + Noise(1.1f).LowPass([6000, 2200, 900]).Rough(60).Decay() * 2
-        + Scatter(8, 0.9f, () => Metal(0.4f, Any(170, 620)), thinning: true) * 0.7f
-        + Scatter(14, 1.2f, () => Tinkle(Any(2200, 5200)), thinning: true).At(0.15f) * 0.2f);
+        Thump(0.5f, 70) * 0.7f
+        + Noise(1.6f).LowPass([6000, 2600, 1200]).Rough(60).Decay() * 2.5f
+        + Scatter(11, 1.1f, () => Metal(0.5f, Any(170, 620)), thinning: true) * 1.3f
+        + Scatter(14, 1.2f, () => Tinkle(Any(2200, 5200)), thinning: true).At(0.15f) * 0.35f);
 
     /// <summary>Stones or rubble come down.</summary>
     public static AudioClip Rumble { get; } = Once(1.9f, () =>
@@ -52,13 +52,13 @@ public static partial class Sounds
     public static AudioClip Glass { get; } = Once(1.3f, () =>
         Noise(0.4f).HighPass(2800).Rough(120).Decay() * 1.6f
         + Thump(0.08f, 220) * 0.5f
-        + Scatter(38, 1, () => Tinkle(Any(2300, 6800)), thinning: true) * 0.4f);
+        + Scatter(38, 1, () => Tinkle(Any(2300, 6800)), thinning: true) * 0.7f);
 
     /// <summary>A plate or a cup breaks.</summary>
     public static AudioClip Crockery { get; } = Once(0.9f, () =>
         Burst(0.16f, 2300) * 1.5f
         + Thump(0.09f, 190) * 0.6f
-        + Scatter(16, 0.7f, () => Struck(0.09f, Any(1100, 3000), 1, 1.6f, 2.7f) + Burst(0.015f, 3000), thinning: true) * 0.6f);
+        + Scatter(16, 0.7f, () => Struck(0.09f, Any(1100, 3000), 1, 1.6f, 2.7f) + Burst(0.015f, 3000), thinning: true));
 
     /// <summary>Wood, a rope or a bone gives way.</summary>
     public static AudioClip Crack { get; } = Once(0.55f, () =>
@@ -98,7 +98,7 @@ public static partial class Sounds
 
     /// <summary>A cork or a cap.</summary>
     public static AudioClip Pop { get; } = Once(0.25f, () =>
-        (Sine(0.1f, [260, 620, 820]).Decay() + Burst(0.015f, 1600)).Room(0.15f));
+        Sine(0.16f, [260, 620, 820, 860]).Decay() + Burst(0.015f, 1600));
 
     /// <summary>Something heavy is dragged over the ground.</summary>
     public static AudioClip Scrape { get; } = Once(0.8f, loudness: 0.8f, make: () =>

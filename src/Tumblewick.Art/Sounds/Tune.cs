@@ -71,7 +71,7 @@ static class Tune
     static IEnumerable<Signal> Strums()
     {
         var strums = Chords.ToDictionary(chord => chord.Key, chord => Signal.Mix(Notes(chord.Value).Select(note =>
-            (Saw(0.32f, note.Pitch).LowPass([3000, 1200, 700]).Decay() * 0.17f).At(note.Step * 0.009f))));
+            (Saw(0.32f, note.Pitch).LowPass([3000, 1200, 700]).Decay() * 0.26f).At(note.Step * 0.009f))));
         foreach (var (half, chord) in Words(Harmony).Index())
         {
             yield return strums[chord].At(Time(half * 4 + 2));

@@ -71,11 +71,12 @@ public sealed partial class Signal
     /// <summary>Overdrives it: 2 is warm, 8 is harsh.</summary>
     public Signal Drive(float amount) => Map((sample, _) => MathF.Tanh(sample * amount));
 
-    /// <summary>A few early echoes, as of a small hard room.</summary>
+    /// <summary>The echoes of a small hard room: many and uneven, or they would be heard one by one.</summary>
     public Signal Room(float amount = 0.25f)
     {
-        var echo = LowPass(3500) * amount;
-        return Mix([this, echo.At(0.031f), (echo * -0.7f).At(0.053f), (echo * 0.5f).At(0.083f), (echo * -0.3f).At(0.127f)]);
+        var echo = LowPass(3500) * (amount / 2);
+        var delays = Enumerable.Range(1, 14).Select(i => (i + Synth.Any(0, 0.9f)) * 0.01f);
+        return Mix([this, .. delays.Select((delay, i) => (echo * MathF.Pow(-0.87f, i)).At(delay))]);
     }
 
     internal static int Count(float seconds) => (int)MathF.Round(seconds * Rate);

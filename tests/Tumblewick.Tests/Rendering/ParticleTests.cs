@@ -1,0 +1,106 @@
+using Tumblewick.Art;
+
+namespace Tumblewick.Tests;
+
+public class ParticleTests : StageTest
+{
+    static readonly ParticleStyle One = new() { Shape = ParticleShapes.Puff, Burst = 1, Life = 2, Size = 1, SizeOverLife = [1] };
+
+    [Fact]
+    public void AnEffectPlaysWhenShownAndAnewWhenShownAgain()
+    {
+        var emitter = AddNode().Hidden().Add(new ParticleEmitter(One with { Burst = 5, PerSecond = 10, Seconds = 1 }));
+        Pass(1);
+        Assert.Null(emitter.Mesh);
+
+        emitter.Node.Show();
+        Pass(1.5f);
+        Assert.Equal(15, emitter.Count);
+
+        emitter.Node.PlayEffect();
+        Pass(0.25f);
+        emitter.Node.StopEffect();
+        Pass(1);
+        Assert.Equal(8, emitter.Count);
+        Pass(1.1f);
+        Assert.False(emitter.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 1)]
+    public void ParticlesTakeTheNodesScaleAndOnlyLocalOnesGoAlongWithIt(bool isLocal, float x)
+    {
+        var emitter = AddNode().Add(new ParticleEmitter(One with { IsLocal = isLocal }));
+        emitter.Node.At(1, 2, 3).Turned(90).Scaled(3);
+        Step();
+        Assert.NotNull(emitter.Mesh);
+        emitter.Node.At(5, 2, 3);
+
+        AssertNear(new(x, 2, 3), Drawn(emitter).Center, 0.05f);
+        Assert.Equal(3, Drawn(emitter).Size.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(ParticleLanding.Bounces)]
+    [InlineData(ParticleLanding.Splats)]
+    public void FallingParticlesComeToRestOnTheFloor(ParticleLanding landing)
+    {
+        var emitter = AddNode().At(0, 3).Add(new ParticleEmitter(One with { Gravity = 10, Landing = landing, Floor = 1, Life = 5 }));
+        Pass(3);
+        AssertNear(new(0, 1, 0), Drawn(emitter).Center, 0.05f);
+    }
+
+    [Fact]
+    public void AnEffectPlayedAtAPointRemovesItselfWhenOver()
+    {
+        var effect = Effects.Explosion().PlayAt(Vector3.One);
+        Pass(1);
+        Assert.False(effect.IsDestroyed);
+        Pass(1.5f);
+        Assert.True(effect.IsDestroyed);
+    }
+
+    [Fact]
+    public void EveryEffectShowsSomethingCheapAndLeavesTheGamesDiceAlone()
+    {
+        var dice = Dice.Game.State;
+        foreach (var maker in typeof(Effects).GetMethods().Where(m => m.IsStatic && m.GetParameters().All(p => p.IsOptional)))
+        {
+            var effect = Scene.Add((Node)maker.Invoke(null, [.. maker.GetParameters().Select(_ => Type.Missing)])!).At(0, 1);
+            var most = 0;
+            for (var look = 0; look < 20; look++)
+            {
+                Pass(0.1f);
+                var meshes = effect.FindAll<ParticleEmitter>().Select(emitter => emitter.Mesh).OfType<Mesh>().ToList();
+                Assert.True(meshes.TrueForAll(mesh => float.IsFinite(mesh.Bounds.Size.Length())), maker.Name);
+                most = Math.Max(most, meshes.Sum(mesh => mesh.TriangleCount));
+            }
+            Assert.True(most is > 0 and < 8000, $"{maker.Name} has {most} triangles.");
+            effect.Destroy();
+        }
+        Assert.Equal(dice, Dice.Game.State);
+    }
+
+    [Fact]
+    public void ASteadyStreamMakesNoGarbage()
+    {
+        AddNode().Tagged(Camera.MainTag).At(0, 0, -5).Add(new Camera());
+        var emitter = AddNode().Add(new ParticleEmitter(One with { PerSecond = 20, Facing = ParticleFacing.Camera }));
+        AllocatedOver(frames: 200);
+        Assert.InRange(AllocatedOver(frames: 100), 0, 1000);
+
+        long AllocatedOver(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                Step();
+                _ = emitter.Mesh;
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    static Bounds Drawn(ParticleEmitter emitter) => emitter.Mesh!.Bounds.Transformed(emitter.Node.WorldMatrix);
+}
