@@ -65,20 +65,8 @@ public static partial class Effects
         });
 
     /// <summary>Spreads on the ground to <paramref name="size"/> across, and stays.</summary>
-    public static Node Puddle(float size = 1.4f, Color? color = null, float seconds = 1.2f) => Of("Puddle", size, new ParticleStyle
-    {
-        Shape = ParticleShapes.Puddle,
-        Burst = 1,
-        Life = seconds,
-        Stays = true,
-        IsLocal = true,
-        Offset = new(0, 0.008f, 0),
-        Size = 1,
-        SizeOverLife = [0.1f, 0.5f, 0.74f, 0.89f, 0.97f, 1],
-        Colors = [color ?? Palette.Water],
-        Glow = 0.2f,
-        Tilt = 180,
-    });
+    public static Node Puddle(float size = 1.4f, Color? color = null, float seconds = 1.2f) =>
+        Of("Puddle", size, Pool(color ?? Palette.Water, seconds));
 
     /// <summary>Bubbles wobble up and burst. Goes on.</summary>
     public static Node Bubbles(float size = 1, Color? color = null, float seconds = Forever) => Of("Bubbles", size,
@@ -124,6 +112,21 @@ public static partial class Effects
         Glow = 0.3f,
         Facing = ParticleFacing.Travel,
         Stretch = 0.03f,
+    };
+
+    static ParticleStyle Pool(Color color, float seconds) => new()
+    {
+        Shape = ParticleShapes.Puddle,
+        Burst = 1,
+        Life = seconds,
+        Stays = true,
+        IsLocal = true,
+        Offset = new(0, 0.008f, 0),
+        Size = 1,
+        SizeOverLife = [0.1f, 0.5f, 0.74f, 0.89f, 0.97f, 1],
+        Colors = [color],
+        Glow = 0.2f,
+        Tilt = 180,
     };
 
     // Drops so close together that they draw one rope of liquid.

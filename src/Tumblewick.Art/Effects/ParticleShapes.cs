@@ -5,27 +5,27 @@ public static class ParticleShapes
 {
     static readonly Color Tinted = Color.White;
 
-    public static Mesh Puff => field ??= Shape(m => m.Ball(0.5f, Tinted).Detail(0.27f));
+    public static Mesh Puff => field ??= Modelled(m => m.Ball(0.5f, Tinted).Detail(0.27f));
 
-    public static Mesh Drop => field ??= Shape(m => m.Ball(0.5f, Tinted).Detail(0.09f).Glossy());
+    public static Mesh Drop => field ??= Modelled(m => m.Ball(0.5f, Tinted).Detail(0.09f).Glossy());
 
     /// <summary>Pointed at top and bottom.</summary>
-    public static Mesh Spike => field ??= Shape(m => m.Lathe([(0, -0.5f), (0.5f, 0.2f), (0, 0.5f)], Tinted, sides: 4));
+    public static Mesh Spike => field ??= Modelled(m => m.Lathe([(0, -0.5f), (0.5f, 0.2f), (0, 0.5f)], Tinted, sides: 4));
 
-    public static Mesh Paper => field ??= Shape(m => m.Box(1, 0.6f, 0.06f, Tinted, round: 0));
+    public static Mesh Paper => field ??= Modelled(m => m.Box(1, 0.6f, 0.06f, Tinted, round: 0));
 
-    public static Mesh Shard => field ??= Shape(m =>
+    public static Mesh Shard => field ??= Modelled(m =>
         m.Extrude([(-0.4f, -0.35f), (0.45f, -0.2f), (0.2f, 0.15f), (-0.15f, 0.65f)], 0.14f, Tinted, bevel: 0).Glossy());
 
     /// <summary>A lump of earth or rubble.</summary>
-    public static Mesh Chunk => field ??= Shape(m =>
+    public static Mesh Chunk => field ??= Modelled(m =>
         m.Lathe([(0, -0.4f), (0.42f, -0.3f), (0.5f, 0.15f), (0, 0.45f)], Tinted, sides: 5));
 
     /// <summary>Lies flat.</summary>
-    public static Mesh Ring => field ??= Shape(m => m.Torus(0.5f, 0.035f, Tinted).Detail(0.7f));
+    public static Mesh Ring => field ??= Modelled(m => m.Torus(0.5f, 0.035f, Tinted).Detail(0.7f));
 
     /// <summary>Lies on the ground, with a few spots around it.</summary>
-    public static Mesh Puddle => field ??= Shape(m =>
+    public static Mesh Puddle => field ??= Modelled(m =>
     {
         var rim = Enumerable.Range(0, 48).Select(i => MathF.Tau * i / 48).Select(angle =>
         {
@@ -41,10 +41,10 @@ public static class ParticleShapes
 
     public static Mesh Star => field ??= Inked(Profile.Star(0.48f, 0.24f), edge: 0.055f);
 
-    public static Mesh Glint => field ??= Shape(m => Flat(m, Profile.Star(0.5f, 0.16f, points: 4), Tinted, layer: 0));
+    public static Mesh Glint => field ??= Modelled(m => Flat(m, Profile.Star(0.5f, 0.16f, points: 4), Tinted, layer: 0));
 
     /// <summary>The jagged flash of a blow or a blast, in its own colours.</summary>
-    public static Mesh Flash => field ??= Shape(m =>
+    public static Mesh Flash => field ??= Modelled(m =>
     {
         (float X, float Y)[] jags = [.. Profile.Star(0.5f, 0.28f, points: 9).Select((p, i) => Times(p, i % 6 == 0 ? 1.25f : 1))];
         Flat(m, jags, Palette.Orange, layer: 0);
@@ -53,7 +53,7 @@ public static class ParticleShapes
     });
 
     /// <summary>A tongue of fire, in its own colours, standing on its origin.</summary>
-    public static Mesh Flame => field ??= Shape(m =>
+    public static Mesh Flame => field ??= Modelled(m =>
     {
         (float X, float Y)[] tongue =
         [
@@ -66,7 +66,8 @@ public static class ParticleShapes
     });
 
     public static Mesh Bolt => field ??= Inked(
-        [(0.02f, 0.5f), (-0.2f, -0.04f), (-0.02f, -0.04f), (-0.12f, -0.5f), (0.2f, 0.1f), (0.04f, 0.1f), (0.2f, 0.5f)], edge: 0.03f);
+        [(0.02f, 0.5f), (-0.2f, -0.04f), (-0.02f, -0.04f), (-0.12f, -0.5f), (0.2f, 0.1f), (0.04f, 0.1f), (0.2f, 0.5f)],
+        edge: 0.03f);
 
     /// <summary>A long bolt with its point at the origin.</summary>
     public static Mesh Strike => field ??= Inked(
@@ -76,7 +77,7 @@ public static class ParticleShapes
         ],
         edge: 0.008f);
 
-    public static Mesh Bubble => field ??= Shape(m =>
+    public static Mesh Bubble => field ??= Modelled(m =>
     {
         var circle = Profile.Arc(0.5f, 0, 360, steps: 16);
         Flat(m, circle, new(0.45f, 0.65f, 0.85f), layer: 0);
@@ -85,7 +86,7 @@ public static class ParticleShapes
     });
 
     /// <summary>A pair of brackets, one step of a spreading sound.</summary>
-    public static Mesh Waves => field ??= Shape(m =>
+    public static Mesh Waves => field ??= Modelled(m =>
     {
         m.Arc(0.5f, 0.045f, -32, 38, Palette.Ink).MirrorX().Detail(0.6f);
         m.Arc(0.5f, 0.028f, -32, 38, Tinted).At(0, 0, -0.04f).MirrorX().Detail(0.6f);
@@ -105,7 +106,7 @@ public static class ParticleShapes
 
     public static Mesh Exclamation => field ??= Mark([new(0, 0.88f, 0), new(0, 0.38f, 0)], topRadius: 0.125f);
 
-    static Mesh Shape(Action<Model> describe)
+    static Mesh Modelled(Action<Model> describe)
     {
         var model = new Model();
         describe(model);
@@ -113,9 +114,9 @@ public static class ParticleShapes
     }
 
     static Shape Flat(Model m, (float X, float Y)[] outline, Color color, int layer) =>
-        m.Extrude(outline, 0.004f, color, bevel: 0).At(0, 0, -0.02f * layer);
+        m.Cutout(outline, color).At(0, 0, -0.02f * layer);
 
-    static Mesh Inked((float X, float Y)[] outline, float edge) => Shape(m =>
+    static Mesh Inked((float X, float Y)[] outline, float edge) => Modelled(m =>
     {
         var corners = outline.Select(point => new Vector2(point.X, point.Y)).ToList();
         if (Profile.Area(corners) < 0)
@@ -126,7 +127,7 @@ public static class ParticleShapes
     });
 
     // A stroke over a dot, with a fatter copy in ink behind it.
-    static Mesh Mark(Vector3[] stroke, float topRadius) => Shape(m =>
+    static Mesh Mark(Vector3[] stroke, float topRadius) => Modelled(m =>
     {
         foreach (var (color, edge, depth) in new[] { (Palette.Ink, 0.04f, 0f), (Tinted, 0f, -0.05f) })
         {

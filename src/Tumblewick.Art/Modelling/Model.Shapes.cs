@@ -80,6 +80,20 @@ public sealed partial class Model
     public Shape Quad(float width, float height, Color color) =>
         Solid(color, _ => Solids.Quad(new(width / 2, 0, 0), new(0, height / 2, 0)));
 
+    /// <summary>A flat outline that faces the front (-z), with no back and no sides.</summary>
+    public Shape Cutout((float X, float Y)[] outline, Color color) => Solid(color, _ =>
+    {
+        var points = Profile.Points(outline, closed: true);
+        if (Profile.Area(points) < 0)
+            points.Reverse();
+        var flat = new Geometry();
+        foreach (var point in points)
+            flat.Add(new(point, 0), Vector3.Back);
+        foreach (var (a, b, c) in Profile.Triangles(points))
+            flat.Triangle(a, b, c);
+        return flat;
+    });
+
     /// <summary>A <see cref="Quad"/> that shows a texture. Say so if the texture has clear areas.</summary>
     public Shape Picture(float width, float height, Texture texture, bool transparent = false) =>
         Quad(width, height, Color.White).Made(new() { Name = "Picture", Texture = texture, IsTransparent = transparent });

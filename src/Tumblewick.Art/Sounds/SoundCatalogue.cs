@@ -14,7 +14,8 @@ public static class SoundCatalogue
             .SelectMany(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes())
             .SelectMany(type => type.GetProperties(statics))
             .Where(property => property.PropertyType == typeof(AudioClip))
-            .Select(property => (Name: $"{property.DeclaringType!.Name}.{property.Name}", Clip: (AudioClip)property.GetValue(null)!))
+            .Select(property => (Name: $"{property.DeclaringType!.Name}.{property.Name}",
+                Clip: (AudioClip)property.GetValue(null)!))
             .DistinctBy(found => found.Clip);
         var byName = new SortedDictionary<string, AudioClip>();
         foreach (var (name, clip) in clips)

@@ -108,5 +108,6 @@ public static partial class Sounds
 
     /// <summary>Leaves or cloth.</summary>
     public static AudioClip Rustle { get; } = Once(0.9f, loudness: 0.6f, make: () =>
-        (Noise(0.9f).BandPass(3800, sharpness: 0.8f).Rough(70) + Crackle(0.85f, 50) * 0.3f).Swell([0, 1, 0.3f, 0.9f, 0.2f, 0.6f, 0]));
+        (Noise(0.9f).BandPass(3800, sharpness: 0.8f).Rough(70) + Crackle(0.85f, 50) * 0.3f)
+            .Swell([0, 1, 0.3f, 0.9f, 0.2f, 0.6f, 0]));
 }

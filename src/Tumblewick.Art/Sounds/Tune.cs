@@ -102,9 +102,11 @@ static class Tune
     static IEnumerable<(int Step, int Length, float Pitch)> Notes(string score)
     {
         var words = Words(score);
-        return words.Index()
-            .Where(word => char.IsLetter(word.Item[0]))
-            .Select(word => (word.Index, 1 + words.Skip(word.Index + 1).TakeWhile(next => next == "-").Count(), Pitch(word.Item)));
+        foreach (var (step, word) in words.Index())
+        {
+            if (char.IsLetter(word[0]))
+                yield return (step, 1 + words.Skip(step + 1).TakeWhile(next => next == "-").Count(), Pitch(word));
+        }
     }
 
     static float Pitch(string note)

@@ -16,7 +16,9 @@ public sealed class AudioClip(string name, Func<float[]> make, float seconds = f
     /// <summary>Its end runs into its start without a seam.</summary>
     public bool IsLoop { get; init; }
 
-    /// <summary>Starts making the clips in an object's fields, such as a level's. With nothing to play them on it does nothing.</summary>
+    /// <summary>
+    /// Starts making the clips in an object's fields, such as a level's. With nothing to play them on it does nothing.
+    /// </summary>
     public static void PrepareHeldBy(object holder)
     {
         const BindingFlags own = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic

@@ -1,6 +1,8 @@
 namespace Tumblewick.Engine;
 
-/// <summary>Sums what the sources play. The host hands one to the stage and calls <see cref="Fill"/> from its audio thread.</summary>
+/// <summary>
+/// Sums what the sources play. The host hands one to the stage and calls <see cref="Fill"/> from its audio thread.
+/// </summary>
 public sealed class Mixer
 {
     // Below this the sum passes untouched; above it, it is bent so that it never reaches 1.

@@ -1,6 +1,8 @@
 namespace Tumblewick.Engine;
 
-/// <summary>One playing of a clip. The game steers it while the audio thread reads it; every change is eased, or it would click.</summary>
+/// <summary>
+/// One playing of a clip. The game steers it while the audio thread reads it; every change is eased, or it would click.
+/// </summary>
 sealed class Playback(Task<float[]> making)
 {
     // The most that the gain may change in one sample: a rise takes 2 ms, to keep a hit sharp, and a fall 20 ms.

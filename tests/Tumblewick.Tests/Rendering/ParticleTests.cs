@@ -46,7 +46,8 @@ public class ParticleTests : StageTest
     [InlineData(ParticleLanding.Splats)]
     public void FallingParticlesComeToRestOnTheFloor(ParticleLanding landing)
     {
-        var emitter = AddNode().At(0, 3).Add(new ParticleEmitter(One with { Gravity = 10, Landing = landing, Floor = 1, Life = 5 }));
+        var style = One with { Gravity = 10, Landing = landing, Floor = 1, Life = 5 };
+        var emitter = AddNode().At(0, 3).Add(new ParticleEmitter(style));
         Pass(3);
         AssertNear(new(0, 1, 0), Drawn(emitter).Center, 0.05f);
     }

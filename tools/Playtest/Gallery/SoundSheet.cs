@@ -4,7 +4,9 @@ using Tumblewick.Art;
 
 namespace Tumblewick.Playtest;
 
-/// <summary>Every sound as a waveform over a spectrogram, from 50 Hz to 16 kHz with a notch at 100 Hz, 1 kHz and 10 kHz.</summary>
+/// <summary>
+/// Every sound as a waveform over a spectrogram, from 50 Hz to 16 kHz with a notch at 100 Hz, 1 kHz and 10 kHz.
+/// </summary>
 public sealed class SoundSheet : IGallerySheet
 {
     const int WaveHeight = 44;

@@ -58,13 +58,14 @@ public sealed partial class Signal
     public Signal Tremolo(Curve perSecond, float depth = 1)
     {
         var wave = Synth.Sine(Seconds, perSecond).Samples;
-        return new([.. Samples.Select((sample, i) => sample * (1 - depth * (0.5f + 0.5f * wave[Math.Min(i, wave.Length - 1)])))], start);
+        return Swell([.. wave.Select(swing => 1 - depth * (1 + swing) / 2)]);
     }
 
     /// <summary>Wavers its loudness by chance, about this often a second: gusts when slow, gravel when fast.</summary>
     public Signal Rough(float perSecond, float depth = 1)
     {
-        Curve gusts = [.. Enumerable.Range(0, (int)(perSecond * Seconds) + 2).Select(_ => 1 - depth * MathF.Sqrt(Synth.Any(0, 1)))];
+        var count = (int)(perSecond * Seconds) + 2;
+        Curve gusts = [.. Enumerable.Range(0, count).Select(_ => 1 - depth * MathF.Sqrt(Synth.Any(0, 1)))];
         return Swell(gusts * (1 / (1 - depth * 0.6f)));
     }
 

@@ -29,7 +29,8 @@ public static partial class Synth
 
     /// <summary>A piston engine that fires this often a second.</summary>
     public static Signal Pistons(float seconds, Curve perSecond) =>
-        (Saw(seconds, perSecond) + Square(seconds, perSecond * 0.5f) * 0.4f).Drive(2).HighPass(110).LowPass(perSecond * 14, sharpness: 2)
+        (Saw(seconds, perSecond) + Square(seconds, perSecond * 0.5f) * 0.4f).Drive(2)
+            .HighPass(110).LowPass(perSecond * 14, sharpness: 2)
         + Noise(seconds).BandPass(900).Tremolo(perSecond) * 0.6f;
 
     /// <summary>The snaps and pops of fire or sparks.</summary>

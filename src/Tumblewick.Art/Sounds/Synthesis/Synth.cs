@@ -30,7 +30,9 @@ public static partial class Synth
     public static AudioClip Loop(float seconds, Func<Signal> make, float loudness = 0.7f, [CallerMemberName] string name = "") =>
         new(name, () => Mastering.Level(Mastering.Wrap(Make(name, make), seconds), loudness), seconds) { IsLoop = true };
 
-    /// <summary>A loop of steady sound, such as water or a motor. <paramref name="make"/> is told the length that it must fill.</summary>
+    /// <summary>
+    /// A loop of steady sound, such as water or a motor. <paramref name="make"/> is told the length that it must fill.
+    /// </summary>
     public static AudioClip Drone(
         float seconds, Func<float, Signal> make, float loudness = 0.6f, [CallerMemberName] string name = "")
     {

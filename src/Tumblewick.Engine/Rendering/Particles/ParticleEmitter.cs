@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tumblewick.Engine;
 
-/// <summary>Gives off particles of one style, from the moment its node is shown and anew each time that it is shown again.</summary>
+/// <summary>
+/// Gives off particles of one style, from the moment its node is shown and anew each time that it is shown again.
+/// </summary>
 public sealed class ParticleEmitter : MeshRenderer
 {
     // Turning by this from each particle to the next spreads a stream evenly, with no clumps.
@@ -31,7 +33,9 @@ public sealed class ParticleEmitter : MeshRenderer
     /// <summary>It has particles, or more are to come.</summary>
     public bool IsPlaying => isEmitting || particles.Count > 0;
 
-    /// <summary>The particles as they are now, or none. It is built when it is asked for, so a run with no screen never pays.</summary>
+    /// <summary>
+    /// The particles as they are now, or none. It is built when it is asked for, so a run with no screen never pays.
+    /// </summary>
     public override Mesh? Mesh
     {
         get

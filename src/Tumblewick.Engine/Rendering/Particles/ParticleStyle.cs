@@ -28,7 +28,9 @@ public enum ParticleFacing
 /// <summary>What a particle does when it comes down on the floor.</summary>
 public enum ParticleLanding { PassesThrough, Bounces, Splats, Vanishes }
 
-/// <summary>One kind of particle and how it is given off. Lengths are multiplied by the node's scale; times are seconds.</summary>
+/// <summary>
+/// One kind of particle and how it is given off. Lengths are multiplied by the node's scale; times are seconds.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>One particle, about a unit across. Keep it to few triangles.</summary>
@@ -47,7 +49,9 @@ public sealed record ParticleStyle
     /// <summary>At the end of its life a particle stays, with its last size and colour.</summary>
     public bool Stays { get; init; }
 
-    /// <summary>Particles go along with the node, and "down" is the node's. Otherwise they are left behind in the world.</summary>
+    /// <summary>
+    /// Particles go along with the node, and "down" is the node's. Otherwise they are left behind in the world.
+    /// </summary>
     public bool IsLocal { get; init; }
 
     /// <summary>The middle of where they are born.</summary>
