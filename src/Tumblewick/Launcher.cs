@@ -22,10 +22,13 @@ static class Launcher
         try
         {
             using var window = new GameWindow(Title, Logo.Badge);
+            using var speakers = Speakers.Open();
+            window.PauseChanged += paused => speakers?.SetPaused(paused);
             using var stage = new Stage(Random.Shared.NextInt64())
             {
                 Device = new DesktopDevice(dataFolder),
                 Preferences = PreferenceStore.Open(dataFolder),
+                Mixer = speakers?.Mixer,
             };
             window.Run(stage);
             return 0;

@@ -21,6 +21,9 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>None if the machine has no audio device; the game then runs silent.</summary>
     public static Speakers? Open()
     {
+        // With no sound card only a sound server can play, and trying the card would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return Silence();
 
