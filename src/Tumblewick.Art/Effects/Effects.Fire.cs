@@ -66,8 +66,14 @@ public static partial class Effects
 
     /// <summary>Quick white puffs, from a kettle or a hot dish. Goes on.</summary>
     public static Node Steam(float size = 1, float seconds = Forever) => Of("Steam", size,
-        Rising(Palette.White, seconds)
-            with { PerSecond = 20, Spread = (0, 22), Life = (0.7f, 1), Size = (0.22f, 0.36f), Glow = 0.6f });
+        Rising(Palette.White, seconds) with
+        {
+            PerSecond = 20,
+            Spread = (0, 22),
+            Life = (0.7f, 1),
+            Size = (0.22f, 0.36f),
+            Glow = 0.6f,
+        });
 
     /// <summary>One round cloud: something breaks down, appears or vanishes.</summary>
     public static Node Poof(float size = 1, Color? color = null) => Of("Poof", size, Cloud(color ?? Palette.White));
