@@ -51,7 +51,7 @@ static class MeshFitting
     {
         foreach (var component in node.Components)
         {
-            if (component is not MeshRenderer { Mesh: { } mesh })
+            if (component is ParticleEmitter || component is not MeshRenderer { Mesh: { } mesh })
                 continue;
             foreach (var index in mesh.Indices)
                 indices.Add(vertices.Count + index);
