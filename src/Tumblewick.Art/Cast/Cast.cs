@@ -11,7 +11,7 @@ public static class Cast
     /// <summary>A player character. Its bones follow its animator, and fall as a ragdoll once that is off or gone.</summary>
     public static Node Player(int index = 0) => Extra(Players[index], ragdoll: true);
 
-    /// <summary>One of the <see cref="Extras"/>. Unless it is to fall as a ragdoll, its bones have no bodies or colliders.</summary>
+    /// <summary>One of the <see cref="Extras"/>. Its bones get bodies only if it is to fall as a ragdoll.</summary>
     public static Node Extra(Character who, bool ragdoll = false)
     {
         var rig = Statue(who);

@@ -10,7 +10,8 @@ public sealed class Character
     internal Character(string name, Func<Mesh> model)
     {
         (Name, mesh) = (name, new(model));
-        Portrait = RenderTexture.Picture(SitForPortrait, 200, 200, from: new(0, 1.95f, 4.6f), lookingAt: new(0, 1.72f, 0), fieldOfView: 18);
+        Portrait = RenderTexture.Picture(
+            SitForPortrait, 200, 200, from: new(0, 1.95f, 4.6f), lookingAt: new(0, 1.72f, 0), fieldOfView: 18);
     }
 
     public string Name { get; }

@@ -25,7 +25,8 @@ public static class Extras
         .Top(Red, Sleeves.None).Necklace(White).Belt(Ink, Gold).Skirt(Red, hem: White).Shoes(Ink));
 
     public static Character Bruiser { get; } = new("Bruiser", () => new Figure(Tones.Tan, Burly, nose: 1.25f).Parting(Tones.Raven)
-        .Beard(Tones.Raven).Top(Purple, Sleeves.None).Necklace(Gold).Belt(Ink, Steel).Trousers(Charcoal).Boots(Ink, height: 0.22f));
+        .Beard(Tones.Raven).Top(Purple, Sleeves.None).Necklace(Gold).Belt(Ink, Steel).Trousers(Charcoal)
+        .Boots(Ink, height: 0.22f));
 
     public static Character Businessman { get; } = new("Businessman", () => new Figure(Tones.Brown, Plump).Parting(Tones.Espresso)
         .Top(Navy, Sleeves.Long, cuffs: White).OpenFront(White, from: 0.96f, below: 0, above: 0.12f).Collar(White).Tie(Red)
@@ -37,7 +38,8 @@ public static class Extras
 
     public static Character Thief { get; } = new("Thief", () => new Figure(Tones.Fair, Slim, nose: 1.3f).Hair(Tones.Espresso)
         .With(Mask).Beanie(Ink, Charcoal)
-        .Top(White, Sleeves.Long, gloves: Ink, arms: Ink).Stripes(Ink, 0.06f, 0.92f, 1.04f, 1.16f, 1.28f).Trousers(Ink).Sneakers(Ink));
+        .Top(White, Sleeves.Long, gloves: Ink, arms: Ink).Stripes(Ink, 0.06f, 0.92f, 1.04f, 1.16f, 1.28f).Trousers(Ink)
+        .Sneakers(Ink));
 
     public static Character Driver { get; } = new("Driver", () => new Figure(Tones.Peach, Stout, nose: 1.2f).Hair(Tones.Ginger)
         .Beard(Tones.Ginger).Cap(White, Red).Top(Red, Sleeves.Short).Braces(Navy).Trousers(Navy).Shoes(Wood));
@@ -64,8 +66,9 @@ public static class Extras
             .Top(color, Sleeves.None).Necklace(Gold).Trousers(Ink).Sneakers(color)),
         new($"{name} Punk", () => new Figure(second, Slim).Mohawk(color, second.Darker(0.3f))
             .Top(color, Sleeves.Long, cuffs: White).OpenFront(White).Trousers(Ink).Sneakers(color)),
-        new($"{name} Heavy", () => new Figure(third, Stout).Hair(Tones.Espresso).Beard(Tones.Espresso).Beanie(color, color.Darker(0.2f))
-            .Top(color, Sleeves.Short).Stripes(White, 0.08f, 1.1f).Trousers(Ink).Sneakers(color)),
+        new($"{name} Heavy", () => new Figure(third, Stout).Hair(Tones.Espresso).Beard(Tones.Espresso)
+            .Beanie(color, color.Darker(0.2f)).Top(color, Sleeves.Short).Stripes(White, 0.08f, 1.1f).Trousers(Ink)
+            .Sneakers(color)),
     ];
 
     // Painted on the skin, under the expression, and pale enough for brows and shut eyes to show against it.

@@ -45,12 +45,13 @@ static class Limbs
         _ => Capsule(Anatomy.OffsetOf(bone + 1), radius: 0.08f),
     };
 
-    // A hip or a shoulder swings further one way than the other, so its cone is centred off the pose at rest.
+    // Most joints swing further one way than the other, so their cones are centred off the pose at rest. The head hardly
+    // tips back at all, which keeps the face of a figure on its back in view.
     static RagdollJoint JointOf(int bone) => bone switch
     {
-        Rig.Chest => new() { Swing = 30, Twist = 25 },
-        Rig.Neck => new() { Swing = 18, Twist = 20 },
-        Rig.Head => new() { Swing = 25, Twist = 30 },
+        Rig.Chest => new() { Swing = 25, Twist = 25, BindRotation = Quaternion.FromEuler(10, 0, 0) },
+        Rig.Neck => new() { Swing = 12, Twist = 20, BindRotation = Quaternion.FromEuler(10, 0, 0) },
+        Rig.Head => new() { Swing = 18, Twist = 25, BindRotation = Quaternion.FromEuler(14, 0, 0) },
         Rig.LeftThigh => new() { Swing = 60, Twist = 25, BindRotation = Quaternion.FromEuler(-30, 0, -15) },
         Rig.RightThigh => new() { Swing = 60, Twist = 25, BindRotation = Quaternion.FromEuler(-30, 0, 15) },
         Rig.LeftShin or Rig.RightShin => new() { Hinge = (0, 125) },

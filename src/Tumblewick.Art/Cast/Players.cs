@@ -9,16 +9,16 @@ static class Players
     public static readonly Character[] All =
     [
         new("Wick", () => new Figure(Tones.Peach).Quiff(Tones.Chestnut)
-            .Top(Yellow, Sleeves.Short, cuffs: Orange).Collar(Orange).Stripes(White, 0.075f, 1.12f).Stripes(Orange, 0.035f, 1.045f)
-            .Trousers(Navy, turnUps: Blue).Sneakers(Red)),
+            .Top(Yellow, Sleeves.Short, cuffs: Orange).Collar(Orange).Stripes(White, 0.075f, 1.12f)
+            .Stripes(Orange, 0.035f, 1.045f).Trousers(Navy, turnUps: Blue).Sneakers(Red)),
 
-        new("Chef Basil", () => new Figure(Tones.Golden, Stout, nose: 1.25f).Hair(Tones.Raven).Moustache(Tones.Raven, curl: 1).Toque()
-            .Top(White, Sleeves.Long, cuffs: Steel).Buttons(Ink, apart: 0.2f).Neckerchief(Red)
+        new("Chef Basil", () => new Figure(Tones.Golden, Stout, nose: 1.25f).Hair(Tones.Raven).Moustache(Tones.Raven, curl: 1)
+            .Toque().Top(White, Sleeves.Long, cuffs: Steel).Buttons(Ink, apart: 0.2f).Neckerchief(Red)
             .Trousers(Charcoal).Apron(Red).Shoes(DarkWood)),
 
-        new("Big Dex", () => new Figure(Tones.Brown, Burly, nose: 1.15f).Hair(Tones.Espresso).Beard(Tones.Espresso).HardHat(Yellow)
-            .Top(Orange, Sleeves.Short, arms: Blue).Stripes(White, 0.05f, 1.02f).Braces(White).Collar(Blue).Belt(DarkWood, Steel)
-            .Trousers(Navy).Boots(Wood, height: 0.22f)),
+        new("Big Dex", () => new Figure(Tones.Brown, Burly, nose: 1.15f).Hair(Tones.Espresso).Beard(Tones.Espresso)
+            .HardHat(Yellow).Top(Orange, Sleeves.Short, arms: Blue).Stripes(White, 0.05f, 1.02f).Braces(White).Collar(Blue)
+            .Belt(DarkWood, Steel).Trousers(Navy).Boots(Wood, height: 0.22f)),
 
         new("Granny Pearl", () => new Figure(Tones.Fair, Plump).Bun(Tones.Silver, Pink).Glasses(Red)
             .Top(Purple, Sleeves.Long, cuffs: Lilac).OpenFront(Pink).Necklace(White)
@@ -41,8 +41,8 @@ static class Players
             .Top(DarkWood, Sleeves.Long, arms: Sky).OpenFront(Sky).Neckerchief(Red).Star(Yellow, y: 1.1f).Belt(Soil, Gold)
             .Trousers(Blue).Boots(DarkWood)),
 
-        new("Olaf", () => new Figure(Tones.Peach, Stout, nose: 1.3f).Hair(Tones.Ginger).Beard(Tones.Ginger, 0.24f).HornedHelmet()
-            .Top(Leaf, Sleeves.None).Collar(Cream, 0.06f).Belt(DarkWood, Gold)
+        new("Bjarni", () => new Figure(Tones.Peach, Stout, nose: 1.3f).Hair(Tones.Ginger).Beard(Tones.Ginger, 0.24f)
+            .HornedHelmet().Top(Leaf, Sleeves.None).Collar(Cream, 0.06f).Belt(DarkWood, Gold)
             .Shorts(Leaf, socks: Soil).Tails(Leaf, downTo: 0.6f, hem: Gold).Boots(DarkWood, tops: Cream)),
 
         new("Boogie", () => new Figure(Tones.Deep, Slim).Afro(Tones.Espresso)
@@ -51,24 +51,26 @@ static class Players
 
         new("Fizzlewort", () => new Figure(Tones.Golden, Slim, nose: 1.35f).Hair(Tones.Silver, 0.04f).Beard(Tones.Silver, 0.36f)
             .Moustache(Tones.Silver, curl: -0.6f).PointedHat(Navy, Yellow)
-            .Top(Navy, Sleeves.Long, cuffs: Yellow).Belt(Purple).Trousers(Navy).Tails(Navy, downTo: 0.445f, hem: Yellow).Shoes(Purple)),
+            .Top(Navy, Sleeves.Long, cuffs: Yellow).Belt(Purple).Trousers(Navy).Tails(Navy, downTo: 0.445f, hem: Yellow)
+            .Shoes(Purple)),
 
         new("Twirl", () => new Figure(Tones.Brown, Slim, nose: 0.8f).Pigtails(Tones.Raven, Pink)
             .Top(Pink, Sleeves.None).Star(White, 0.08f, x: 0, y: 1.13f)
             .Frill(Rose, 0.8f, 0.27f, puff: 0.17f, count: 10).Shorts(Rose, socks: White).Shoes(Pink, Rose)),
 
         new("Spike", () => new Figure(Tones.Fair, Slim).Mohawk(Green, stubble: Color.Hex(0xC4A595)).Earrings(Steel)
-            .Top(Ink, Sleeves.Short).OpenFront(White, below: 0.09f, above: 0.1f).Star(Pink, 0.075f, x: 0, y: 1.1f).Belt(Ink, Steel)
-            .Trousers(Red).Boots(Ink, tops: Steel)),
+            .Top(Ink, Sleeves.Short).OpenFront(White, below: 0.09f, above: 0.1f).Star(Pink, 0.075f, x: 0, y: 1.1f)
+            .Belt(Ink, Steel).Trousers(Red).Boots(Ink, tops: Steel)),
 
-        new("King Tubbs", () => new Figure(Tones.Brown, Stout, nose: 1.2f).Hair(Tones.Silver, 0.04f).Moustache(Tones.Silver, curl: 1)
-            .Crown().Top(Purple, Sleeves.Long, cuffs: White).OpenFront(White, below: 0.05f, above: 0.05f).Buttons(Gold)
-            .Collar(White, 0.07f).Cape(Red).Belt(Gold).Shorts(Purple, socks: White).Shoes(Ink, Gold)),
+        new("King Tubbs", () => new Figure(Tones.Brown, Stout, nose: 1.2f).Hair(Tones.Silver, 0.04f)
+            .Moustache(Tones.Silver, curl: 1).Crown().Top(Purple, Sleeves.Long, cuffs: White)
+            .OpenFront(White, below: 0.05f, above: 0.05f).Buttons(Gold).Collar(White, 0.07f).Cape(Red).Belt(Gold)
+            .Shorts(Purple, socks: White).Shoes(Ink, Gold)),
 
         new("Splash", () => new Figure(Tones.Golden, nose: 0.9f).Parting(Tones.Raven).With(Costumes.BeachGear)
             .Top(Water, Sleeves.None).Stripes(White, 0.055f, 1.1f, 1.21f).Shorts(Navy).Shoes(Green, Green)),
 
-        new("Rex", () => new Figure(Tones.Peach, Plump, nose: 0.85f).With(Costumes.Dinosaur)
+        new("Chomp", () => new Figure(Tones.Peach, Plump, nose: 0.85f).With(Costumes.Dinosaur)
             .Top(Green, Sleeves.Long).OpenFront(Cream, below: 0.16f, above: 0.08f).Trousers(Green).Shoes(Leaf, White)),
     ];
 }

@@ -26,11 +26,12 @@ public class CastTests : StageTest
         foreach (var (number, bone) in rig.Bones.Index())
         {
             Assert.True(bone.Get<Body>().Velocity.Length() < 0.05f, $"{bone} still moves.");
-            Assert.True(bone.Get<Collider>().Bounds.Min.Y > -0.03f, $"{bone} is in the floor.");
             if (number != Rig.Hips)
                 AssertNear(Anatomy.OffsetOf(number), bone.LocalPosition, tolerance: 0.02f);
         }
-        Assert.InRange(rig.Bones.Min(bone => bone.Get<Collider>().Bounds.Min.Y), -0.03f, 0.03f);
+        Assert.InRange(rig.Bones.Min(LowestPointOf), -0.03f, 0.03f);
+
+        static float LowestPointOf(Node bone) => bone.Get<Collider>().ClosestPoint(bone.Position + Vector3.Down * 20).Y;
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class CastSheets : IGallerySheet
 
     static SKBitmap CloseUp(Studio studio)
     {
-        return ContactSheet.Of([Shot("front", rig => { }), Shot("side", rig => rig.Node.Turned(70)), Shot("bent", Bend), XRay()], 4);
+        return ContactSheet.Of(
+            [Shot("front", rig => { }), Shot("side", rig => rig.Node.Turned(70)), Shot("bent", Bend), XRay()], columns: 4);
 
         (string, SKBitmap) Shot(string caption, Action<Rig> pose)
         {

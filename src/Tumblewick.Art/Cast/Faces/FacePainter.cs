@@ -40,7 +40,7 @@ sealed class FacePainter(SKCanvas canvas)
     /// <param name="lookX">Outward, for the side being painted.</param>
     /// <param name="lid">How much of the eye the upper lid covers, from 0 to 1.</param>
     /// <param name="slant">How much lower the lid is by the nose than at the temple.</param>
-    public void Eye(float size = 1, float pupil = 10, float lookX = -2.6f, float lookY = 0, float lid = 0, float slant = 0)
+    public void Eye(float size = 1, float pupil = 9, float lookX = -3, float lookY = 0, float lid = 0, float slant = 0)
     {
         var (rx, ry) = (13.5f * size, 16 * size);
         var lidY = EyeY - ry + 2 * ry * lid;

@@ -66,8 +66,8 @@ sealed class Loft(SkinnedMeshBuilder mesh, Skinning skinning, int sides, Slice[]
     Vector3 Normal(float yaw, float y)
     {
         const float stretch = 0.02f;
-        if (SliceAt(y).Width == 0)
-            return y > slices[0].Y ? Vector3.Up : Vector3.Down;
+        if (SliceAt(y).Width < 0.001f)
+            return y > slices[1].Y ? Vector3.Up : Vector3.Down;
         var around = (Point(yaw + 0.1f, y) - Point(yaw - 0.1f, y)).Normalized();
         return Vector3.Cross(around, Point(yaw, y + stretch) - Point(yaw, y - stretch)).Normalized();
     }

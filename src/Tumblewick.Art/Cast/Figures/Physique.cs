@@ -54,7 +54,7 @@ sealed record Physique(float Belly, float Chest, float Limbs)
         var hip = waist with { Y = 0.79f, Width = waist.Width + 0.012f };
         // It is closed underneath, and shallow from front to back, so that it lies on the lap of someone who sits.
         var hem = new Slice(downTo, 0.26f + flare * (0.8f - downTo), 0.165f);
-        var thighs = new Slice(0.69f, float.Lerp(hip.Width, hem.Width, 0.4f), float.Lerp(hip.Depth, hem.Depth, 0.5f), Z: hip.Z / 2);
+        var thighs = new Slice(0.69f, (hip.Width + hem.Width) / 2, (hip.Depth + hem.Depth) / 2, Z: hip.Z / 2);
         return new(mesh, Swing, 18, [new(downTo - 0.004f, 0, 0), hem, hem with { Y = downTo + 0.025f }, thighs, hip, waist]);
 
         static BoneLink Swing(Vector3 point) => point.Y < 0.72f

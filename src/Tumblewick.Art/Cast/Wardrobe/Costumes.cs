@@ -42,7 +42,8 @@ static class Costumes
         var mask = figure.Head.Group().At(Skull.Point(0, 57, 0.09f)).Turned(-48, 0, 0).Glossy();
         mask.Box(0.37f, 0.17f, 0.11f, Orange, round: 0.055f);
         mask.Box(0.3f, 0.11f, 0.06f, Sky).At(0, 0, 0.035f);
-        figure.Head.Tube([new(0.3f, -0.17f, 0.13f), new(0.39f, -0.06f, 0.09f), new(0.4f, 0.3f, 0), new(0.42f, 0.46f, -0.06f)], 0.032f, Orange);
+        Vector3[] snorkel = [new(0.3f, -0.17f, 0.13f), new(0.39f, -0.06f, 0.09f), new(0.4f, 0.3f, 0), new(0.42f, 0.46f, -0.06f)];
+        figure.Head.Tube(snorkel, 0.032f, Orange);
 
         var ring = figure.On(Rig.Hips).Group().At(0, 0.06f, 0.01f).Glossy();
         ring.Torus(0.27f, 0.085f, Yellow).Detail(0.8f);
@@ -50,11 +51,10 @@ static class Costumes
         ring.Ball(0.085f, Yellow).At(0, 0.19f, 0.36f);
         ring.Ellipsoid(0.055f, 0.024f, 0.06f, Orange).At(0, 0.17f, 0.45f);
         ring.Ball(0.017f, Ink).At(0.043f, 0.225f, 0.418f).MirrorX();
+
+        (float, float)[] flipper = [(-0.08f, 0), (0.08f, 0), (0.12f, 0.33f), (0, 0.29f), (-0.12f, 0.33f)];
         foreach (var foot in (int[])[Rig.LeftFoot, Rig.RightFoot])
-        {
-            figure.On(foot, Rig.Sole).Extrude([(-0.08f, 0), (0.08f, 0), (0.12f, 0.33f), (0, 0.29f), (-0.12f, 0.33f)], 0.04f, Green,
-                round: 0.03f).At(0, 0.02f, 0.04f).Turned(90, 0, 0);
-        }
+            figure.On(foot, Rig.Sole).Extrude(flipper, 0.04f, Green, round: 0.03f).At(0, 0.02f, 0.04f).Turned(90, 0, 0);
     }
 
     public static void Dinosaur(Figure figure)
@@ -74,6 +74,7 @@ static class Costumes
 
         var hips = figure.On(Rig.Hips);
         hips.Tube([new(0, 0.02f, -0.12f), new(0.08f, -0.15f, -0.36f), new(0.3f, -0.14f, -0.55f)], 0.14f, Green, endRadius: 0.03f);
-        hips.Rod(new(0.05f, -0.04f, -0.31f), new(0.06f, 0.08f, -0.38f), 0.05f, Orange, endRadius: 0.012f).Repeat(2, 0.12f, -0.08f, -0.14f);
+        hips.Rod(new(0.05f, -0.04f, -0.31f), new(0.06f, 0.08f, -0.38f), 0.05f, Orange, endRadius: 0.012f)
+            .Repeat(2, 0.12f, -0.08f, -0.14f);
     }
 }

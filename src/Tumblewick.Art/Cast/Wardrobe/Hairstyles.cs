@@ -31,7 +31,8 @@ static class Hairstyles
 
         public Figure Bob(Color color)
         {
-            figure.Head.Ellipsoid(0.135f, 0.2f, 0.19f, color).At(0.315f, -0.08f, -0.035f).Turned(0, 0, 14).MirrorX().Glossy(Sheen);
+            figure.Head.Ellipsoid(0.135f, 0.2f, 0.19f, color).At(0.315f, -0.08f, -0.035f).Turned(0, 0, 14).MirrorX()
+                .Glossy(Sheen);
             figure.Lock(color, 0.085f, Skull.Point(25, 60, 0.01f), Skull.Point(-22, 50, 0.04f), Skull.Point(-60, 24, 0.045f));
             return figure.Scalp(LongLine, 0.06f, color);
         }
@@ -90,8 +91,8 @@ static class Hairstyles
             Skull.AddLayer(figure.Mesh, (-88, 88), yaw => (-84, UpperEdge(yaw)), 0.045f, color, gloss: 0);
             if (length > 0)
             {
-                figure.Head.Ellipsoid(0.15f, length / 2 + 0.03f, 0.075f, color).Flared(0.9f / length).At(0, -0.24f - length / 2, 0.25f)
-                    .Turned(-6, 0, 0);
+                figure.Head.Ellipsoid(0.15f, length / 2 + 0.03f, 0.075f, color).Flared(0.9f / length)
+                    .At(0, -0.24f - length / 2, 0.25f).Turned(-6, 0, 0);
             }
             return figure;
 
@@ -103,7 +104,8 @@ static class Hairstyles
 
         Figure Curtains(Color color)
         {
-            figure.Lock(color, 0.075f, Skull.Point(14, 57, 0), Skull.Point(46, 43, 0.025f), Skull.Point(70, 14, 0.025f)).MirrorX();
+            figure.Lock(color, 0.075f, Skull.Point(14, 57, 0), Skull.Point(46, 43, 0.025f), Skull.Point(70, 14, 0.025f))
+                .MirrorX();
             return figure.Hair(color, 0.04f);
         }
 

@@ -69,7 +69,8 @@ static class Hats
         {
             hat.Dome(0.33f, 0.28f, 0.32f, Palette.Steel).Glossy();
             hat.Cylinder(0.34f, 0.075f, Palette.Gold).At(0, 0.01f).Glossy();
-            hat.Tube([new(0.27f, 0.12f, 0), new(0.46f, 0.2f, 0.03f), new(0.48f, 0.42f, 0.08f)], 0.085f, Palette.White, 0.012f).MirrorX();
+            hat.Tube([new(0.27f, 0.12f, 0), new(0.46f, 0.2f, 0.03f), new(0.48f, 0.42f, 0.08f)], 0.085f, Palette.White, 0.012f)
+                .MirrorX();
         });
 
         public Figure PointedHat(Color color, Color band) => figure.Hat(hat =>

@@ -60,7 +60,8 @@ static class Trimmings
 
         public Figure Cape(Color color)
         {
-            figure.Torso.Lathe([(0, 0.56f), (0.44f, 0.56f), (0.38f, 0.9f), (0.3f, 1.25f), (0.2f, 1.36f), (0, 1.37f)], color, round: 0.04f)
+            (float, float)[] profile = [(0, 0.56f), (0.44f, 0.56f), (0.38f, 0.9f), (0.3f, 1.25f), (0.2f, 1.36f), (0, 1.37f)];
+            figure.Torso.Lathe(profile, color, round: 0.04f)
                 .Warped(p => p with { Z = p.Z * 0.3f - 0.13f - (1.37f - p.Y) * 0.2f + p.X * p.X * 0.6f }).Detail(0.6f);
             return figure;
         }
