@@ -9,7 +9,7 @@ namespace Tumblewick.Desktop;
 sealed class OutlinePass(Gpu gpu, QuadBatch quads)
 {
     // As a share of the picture's width.
-    const float LineWidth = 0.0085f;
+    const float LineWidth = 0.0092f;
 
     // The line is drawn at this share of its real distance, or the floor would hide it along the foot of a thing.
     const float Nearer = 0.975f;
@@ -17,6 +17,7 @@ sealed class OutlinePass(Gpu gpu, QuadBatch quads)
     readonly GpuCache<Mesh, Silhouette> silhouettes = new(mesh => new(mesh));
     readonly List<Outline> outlines = [];
     readonly List<(Vector3 From, Vector3 To)> edges = [];
+    readonly List<Bounds> areas = [];
     OutlineEffect? effect;
 
     /// <summary>Numbers the items by the outline that each lies within.</summary>
@@ -52,10 +53,23 @@ sealed class OutlinePass(Gpu gpu, QuadBatch quads)
     {
         if (outlines.Count == 0)
             return;
+        DrawStrokes(view, items);
+        PourColor();
+    }
+
+    public void EndFrame(int framesKept) => silhouettes.EndFrame(framesKept);
+
+    // Strokes overlap, and blending one over another would roughen their edge. So they only lower the picture's alpha,
+    // of which the least is kept, and the colour is then poured in once.
+    void DrawStrokes(in View view, List<DrawItem> items)
+    {
         var gl = gpu.Gl;
-        gpu.Use("flat", "outline").Set("color", effect!.LineColor);
+        gpu.Use("flat", "outline");
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.ColorMask(red: false, green: false, blue: false, alpha: true);
+        gl.BlendEquation(BlendEquationModeEXT.Min);
+        areas.Clear();
         for (var number = 1; number <= outlines.Count; number++)
         {
             edges.Clear();
@@ -64,22 +78,41 @@ sealed class OutlinePass(Gpu gpu, QuadBatch quads)
                 if (item.OutlineNumber == number && view.Sees(item))
                     silhouettes[item.Mesh].Trace(item, view.Eye, edges);
             }
+            var area = Bounds.Empty;
             foreach (var (from, to) in edges)
-                AddStroke(view, from, to);
+                area = area.Including(AddStroke(view, from, to));
+            if (!area.IsEmpty)
+                areas.Add(area);
             gl.StencilFunc(StencilFunction.Notequal, number, byte.MaxValue);
             quads.Flush();
         }
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.ColorMask(red: true, green: true, blue: true, alpha: true);
         gl.Disable(EnableCap.StencilTest);
     }
 
-    public void EndFrame(int framesKept) => silhouettes.EndFrame(framesKept);
+    void PourColor()
+    {
+        var gl = gpu.Gl;
+        var color = new Vector4(effect!.LineColor.R, effect.LineColor.G, effect.LineColor.B, 1);
+        foreach (var (low, high) in areas)
+            quads.Add(Corner(low.X, low.Y), Corner(high.X, low.Y), Corner(high.X, high.Y), Corner(low.X, high.Y));
+        gpu.Use("flat", "interface");
+        gl.Disable(EnableCap.DepthTest);
+        gl.BlendFuncSeparate(GLEnum.OneMinusDstAlpha, GLEnum.DstAlpha, GLEnum.One, GLEnum.Zero);
+        quads.Flush();
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
-    void AddStroke(in View view, Vector3 from, Vector3 to)
+        FlatVertex Corner(float x, float y) => new(new(x, y, 0), default, color);
+    }
+
+    // Returns the part of the picture that the stroke touches.
+    Bounds AddStroke(in View view, Vector3 from, Vector3 to)
     {
         var start = Vector4.Transform(Vector3.Lerp(view.Eye, from, Nearer), view.WorldToClip);
         var end = Vector4.Transform(Vector3.Lerp(view.Eye, to, Nearer), view.WorldToClip);
         if (MathF.Min(start.W, end.W) < view.Camera.Near)
-            return;
+            return Bounds.Empty;
         var (a, b) = (start.AsVector3() / start.W, end.AsVector3() / end.W);
 
         var radius = MathF.Max(2, MathF.Min(view.Size.X, view.Size.Y) * LineWidth);
@@ -88,11 +121,13 @@ sealed class OutlinePass(Gpu gpu, QuadBatch quads)
         var heading = length > 1e-4f ? pixels / length : Vector2.UnitX;
         var along = new Vector3(heading * radius * 2 / view.Size, 0);
         var across = new Vector3(new Vector2(-heading.Y, heading.X) * radius * 2 / view.Size, 0);
-        var values = new Vector4(length, radius, effect!.LineIntensity * 0.45f, 0);
+        var values = new Vector4(length, radius, effect!.LineIntensity * 0.55f, effect.LineColor.A);
         quads.Add(
             new(a - along - across, new(-radius, -radius), values),
             new(b + along - across, new(length + radius, -radius), values),
             new(b + along + across, new(length + radius, radius), values),
             new(a - along + across, new(-radius, radius), values));
+        var reach = new Vector3(radius * 2 * Vector2.One / view.Size, 0);
+        return new(Vector3.Min(a, b) - reach, Vector3.Max(a, b) + reach);
     }
 }

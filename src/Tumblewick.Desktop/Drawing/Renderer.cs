@@ -86,7 +86,8 @@ sealed class Renderer
         Scene.Collect(lightings);
         survey.Update(view, scene.Items);
         var light = LightFor(view.Camera);
-        shadows.Update(shadows.Fit.Covering(survey.Points, light.ToSun), scene.Items, view.Camera.LayerMask, isNewScene);
+        var fit = shadows.Fit.Covering(survey.Points, light.ToSun, viewHeight: survey.Distance * view.Spread.Y * 2);
+        shadows.Update(fit, scene.Items, view.Camera.LayerMask, isNewScene);
 
         var around = new Surroundings(light, shadows, survey);
         foreach (var item in scene.Items)

@@ -14,13 +14,14 @@ readonly record struct ShadowFit(Vector3 ToSun, Vector3 Center, float HalfWidth)
         Turn(ToSun) * Matrix4x4.CreateTranslation(-Center) * Matrix4x4.CreateScale(new Vector3(1, -1, 0.25f) / HalfWidth);
 
     /// <summary>This fit for as long as it will do for the points, and otherwise a new one.</summary>
-    public ShadowFit Covering(List<Vector3> points, Vector3 toSun)
+    /// <param name="viewHeight">How much of the world the picture spans. A map much finer than it would give hard edges.</param>
+    public ShadowFit Covering(List<Vector3> points, Vector3 toSun, float viewHeight)
     {
         var turn = Turn(toSun);
         var box = Bounds.Empty;
         foreach (var point in points)
             box = box.Including(Vector3.Transform(point, turn));
-        var needed = MathF.Max(0.5f, MathF.Max(box.Size.X, box.Size.Y) / 2);
+        var needed = MathF.Max(viewHeight * 0.8f, MathF.Max(box.Size.X, box.Size.Y) / 2);
         var farthest = Vector3.Max(box.Max - Center, Center - box.Min) / HalfWidth;
         if (toSun == ToSun && farthest is { X: < 0.92f, Y: < 0.92f, Z: < 3 } && HalfWidth < needed * Margin * 1.7f)
             return this;

@@ -40,7 +40,7 @@ sealed class ShadowMap(Gpu gpu)
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(factor: 1.6f, units: 64);
+        gl.PolygonOffset(factor: 2, units: 64);
         if (!changed.IsEmpty)
             DrawStill(changed);
         if (changed.Including(coveredByMoving) is { IsEmpty: false } outdated)

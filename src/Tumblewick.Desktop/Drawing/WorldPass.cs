@@ -113,7 +113,7 @@ sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
         var program = gpu.Use("world", "world", features);
         program.Set("worldToClip", view.WorldToClip);
         program.Set("worldToShadow", survey is null ? NoShadows : shadows.WorldToMap);
-        program.Set("eye", new Vector4(view.Eye, shadows.Fit.TexelWidth * 1.5f));
+        program.Set("eye", new Vector4(view.Eye, shadows.Fit.TexelWidth * 1.6f));
         program.Set("toSun", new Vector4(light.ToSun, 1f / ShadowFit.Texels));
         program.Set("sunlight", new Vector4(light.Sun, 0));
         program.Set("ambientBelow", new Vector4(light.Below, 0));

@@ -20,7 +20,7 @@ out vec4 result;
 
 float sunlitShare(vec3 at)
 {
-    vec2 spread = vec2(1.15, 0.45) * toSun.w;
+    vec2 spread = vec2(1.5, 0.5) * toSun.w;
     float lit = texture(shadowMap, at + vec3(spread.x, spread.y, 0))
         + texture(shadowMap, at + vec3(-spread.y, spread.x, 0))
         + texture(shadowMap, at + vec3(-spread.x, -spread.y, 0))

@@ -23,8 +23,8 @@ public sealed class Lighting : Component
 
     public static Lighting Dusk() => new()
     {
-        SunTint = Color.Hex(0xFFCFA8),
-        AmbientTint = Color.Hex(0xE0D0EC),
+        SunTint = Color.Hex(0xFFE2BC),
+        AmbientTint = Color.Hex(0xE2DAF0),
         Sky = Color.Hex(0x8F8FD9),
         Horizon = Color.Hex(0xFFC79A),
     };

@@ -25,6 +25,7 @@ public sealed class ParticleEmitter : MeshRenderer
         this.style = style;
         CastsShadow = false;
         TakesOutline = false;
+        TakesOutline = false;
         Material = new() { IsTransparent = style.Colors.Concat(style.ColorOverLife).Any(color => color.A < 1) };
     }
 
