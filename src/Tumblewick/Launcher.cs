@@ -1,5 +1,7 @@
+using QuillfenCorp.Trellkit;
 using Tumblewick.Art;
 using Tumblewick.Desktop;
+using Tumblewick.Game;
 
 namespace Tumblewick;
 
@@ -21,6 +23,7 @@ static class Launcher
             CrashReport.Write(crash.ExceptionObject, dataFolder, log.RecentLines());
         try
         {
+            var settings = GameSettings.Load(settingsFile);
             using var window = new GameWindow(Title, Logo.Badge);
             using var speakers = Speakers.Open();
             window.PauseChanged += paused => speakers?.SetPaused(paused);
@@ -30,13 +33,14 @@ static class Launcher
                 Preferences = PreferenceStore.Open(dataFolder),
                 Mixer = speakers?.Mixer,
             };
+            GameSetup.Start(settings);
             window.Run(stage);
             return 0;
         }
-        catch (DisplayException problem)
+        catch (Exception problem) when (problem is DisplayException or SettingsException)
         {
             Console.Error.WriteLine(problem.Message);
-            return NoDisplay;
+            return problem is DisplayException ? NoDisplay : BadInput;
         }
         catch (Exception fault)
         {

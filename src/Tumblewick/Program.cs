@@ -11,7 +11,7 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
 var settingsFile = new Option<FileInfo>("--config")
 {
     HelpName = "FILE",
-    Description = "A JSON settings file to use instead of the built-in settings.",
+    Description = "A JSON file whose keys replace those of the shipped settings.",
 };
 var command = new RootCommand("A slapstick puzzle game: tap and drag things to cause comic accidents.") { dataFolder, settingsFile };
 command.SetAction(given => Launcher.Play(given.GetRequiredValue(dataFolder).FullName, given.GetValue(settingsFile)?.FullName));

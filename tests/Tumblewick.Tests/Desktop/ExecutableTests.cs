@@ -12,8 +12,11 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("", "No display")]
     [InlineData("--turbo", "--turbo")]
     [InlineData("--config", "--config")]
+    [InlineData("--config absent.json", "absent.json")]
+    [InlineData("--config broken.json", "broken.json")]
     public void WhatCannotWorkGetsOneLineThatNamesItAndAFailingExit(string arguments, string named)
     {
+        File.WriteAllText(Path.Combine(folder.FullName, "broken.json"), "{ \"totalLevels\": ");
         var program = Path.Combine(AppContext.BaseDirectory, "Tumblewick.dll");
         var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir data {arguments}")
         {
