@@ -6,7 +6,6 @@ namespace Tumblewick.Game;
 public sealed class LoadingScreen : Component
 {
     const float Seconds = 2;
-    const int GameSceneIndex = 1;
 
     /// <summary>The whole loading scene.</summary>
     public static Node Build()
@@ -30,5 +29,5 @@ public sealed class LoadingScreen : Component
         return canvas;
     }
 
-    protected override void OnStart() => After(Seconds, () => Scene.LoadInBackground(GameSceneIndex));
+    protected override void OnStart() => After(Seconds, () => Scene.LoadInBackground(GameSetup.GameSceneIndex));
 }

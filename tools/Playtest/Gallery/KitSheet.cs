@@ -30,7 +30,7 @@ sealed class KitSheet : IGallerySheet
                 studio.Pass(wait);
                 yield return ($"{(isRewarded ? "rewarded" : "interstitial")}, {seconds += wait:0.0} s", Shot(studio));
             }
-            Click(studio, AdCard.CloseButtonName);
+            studio.Click(AdCard.CloseButtonName);
         }
     }
 
@@ -42,10 +42,10 @@ sealed class KitSheet : IGallerySheet
         {
             var language = kit.i18nManager.GetLanguage();
             yield return ($"settings, {language}", Shot(studio));
-            Click(studio, "KitDataPrivacy");
+            studio.Click("KitDataPrivacy");
             yield return ($"consent flow, {language}", Shot(studio));
-            Click(studio, "ConsentFlowDecline");
-            Click(studio, "KitLanguage");
+            studio.Click("ConsentFlowDecline");
+            studio.Click("KitLanguage");
         }
     }
 
@@ -55,21 +55,21 @@ sealed class KitSheet : IGallerySheet
         yield return ("banner", Shot(studio));
         kit.gdprManager.Show(null);
         yield return ("consent screen, step 1", Shot(studio));
-        Click(studio, "KitGdprNo");
+        studio.Click("KitGdprNo");
         yield return ("step 2", Shot(studio));
-        Click(studio, "KitGdprNext");
-        Click(studio, "KitGdprAds");
+        studio.Click("KitGdprNext");
+        studio.Click("KitGdprAds");
         yield return ("step 3", Shot(studio));
-        Click(studio, "KitGdprConfirm");
+        studio.Click("KitGdprConfirm");
 
         studio.Pass(LocalBanners.RefreshSeconds);
         kit.Setup.Services.Mediation.ShowDebugger();
         yield return ("debugger", Shot(studio));
-        Click(studio, "DebuggerClose");
+        studio.Click("DebuggerClose");
 
         kit.i18nManager.NextLanguages();
         kit.adsManager.ShowRewarded(_ => { });
-        Click(studio, "AdAction");
+        studio.Click("AdAction");
         yield return ("a clicked ad, FR", Shot(studio));
     }
 
@@ -82,14 +82,6 @@ sealed class KitSheet : IGallerySheet
             shipped with { QFConfig = shipped.QFConfig with { AndroidBanner = banner } }, new KitSkin());
         studio.Pass(0.1f);
         return kit;
-    }
-
-    static void Click(Studio studio, string button)
-    {
-        var point = Scene.Find(button)!.Position.XY;
-        Stage.Current.Input.Press(point);
-        Stage.Current.Input.Release(point);
-        studio.Pass(0.5f);
     }
 
     static SKBitmap Shot(Studio studio) => studio.Capture(324, 576);

@@ -33,6 +33,15 @@ public sealed class Studio : IDisposable
             Stage.Current.Step();
     }
 
+    /// <summary>Clicks the middle of an interface node, and lets some seconds pass.</summary>
+    public void Click(string button, float thenPass = 0.5f)
+    {
+        var point = (Scene.Find(button) ?? throw new InvalidOperationException($"No {button} is showing.")).Position.XY;
+        Stage.Current.Input.Press(point);
+        Stage.Current.Input.Release(point);
+        Pass(thenPass);
+    }
+
     /// <summary>The whole screen, as a window of that size would show it.</summary>
     public SKBitmap Capture(int width = 540, int height = 960) => Renderer.Capture(width, height);
 
