@@ -33,5 +33,14 @@ public abstract class StageTest : IDisposable
             Stage.Step();
     }
 
+    protected void Click(string node) => Click(Scene.Find(node)!.Position.XY);
+
+    protected void Click(Vector2 point)
+    {
+        Stage.Input.Press(point);
+        Stage.Input.Release(point);
+        Step(2);
+    }
+
     protected void Pass(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
 }

@@ -73,7 +73,8 @@ public static partial class Icons
 
     public static Icon Flame { get; } = new(pen =>
     {
-        pen.Inked("M52 8C56 30 80 40 80 64A30 29 0 0 1 20 64C20 52 26 44 32 36C34 42 36 45 39 46C38 30 44 18 52 8Z", Orange, border: 7);
+        const string tongue = "M52 8C56 30 80 40 80 64A30 29 0 0 1 20 64C20 52 26 44 32 36C34 42 36 45 39 46C38 30 44 18 52 8Z";
+        pen.Inked(tongue, Orange, border: 7);
         pen.Fill("M52 42C56 54 67 58 67 70A17 16 0 0 1 33 70C33 58 47 56 52 42Z", Yellow);
     });
 }

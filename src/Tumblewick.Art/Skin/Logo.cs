@@ -1,6 +1,8 @@
 namespace Tumblewick.Art;
 
-/// <summary>The game's name in letters that are losing their footing. The "i" is a lit wick; the "k" has met a banana skin.</summary>
+/// <summary>
+/// The game's name in letters that are losing their footing. The "i" is a lit wick; the "k" has met a banana skin.
+/// </summary>
 public static class Logo
 {
     const float LetterSize = 190;
@@ -23,7 +25,9 @@ public static class Logo
         Icons.Banana.Draw(pen, 14, 12, 100);
     });
 
-    /// <summary>About 640 by 400 pixels. The children of "Letters" are in reading order; "Flame" and "Banana" lie beside it.</summary>
+    /// <summary>
+    /// About 640 by 400 pixels. The children of "Letters" are in reading order; "Flame" and "Banana" lie beside it.
+    /// </summary>
     public static Node Build()
     {
         var logo = new Node("Logo");

@@ -22,9 +22,11 @@ public sealed class Pen(SKCanvas canvas)
     }
 
     /// <summary>A closed shape whose corners go round a centre, from the top, at distances that repeat.</summary>
-    public static string Radial(float x, float y, int corners, params float[] distances) =>
-        "M" + string.Join('L', Enumerable.Range(0, corners).Select(i => Polar(x, y, 360f * i / corners, distances[i % distances.Length])))
-        + "Z";
+    public static string Radial(float x, float y, int corners, params float[] distances)
+    {
+        var points = Enumerable.Range(0, corners).Select(i => Polar(x, y, 360f * i / corners, distances[i % distances.Length]));
+        return $"M{string.Join('L', points)}Z";
+    }
 
     /// <summary>Separate strokes that point away from a centre.</summary>
     public static string Spokes(float x, float y, int count, float from, float to) => string.Concat(
@@ -64,7 +66,8 @@ public sealed class Pen(SKCanvas canvas)
     public void Glow(string shape, float x, float y, float radius, Color inner, Color outer)
     {
         using var paint = Paint(Color.White, SKPaintStyle.Fill, 0);
-        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [ToSkia(inner), ToSkia(outer)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            new(x, y), radius, [ToSkia(inner), ToSkia(outer)], SKShaderTileMode.Clamp);
         paint.Shader = shader;
         Draw(shape, paint);
     }
@@ -109,7 +112,8 @@ public sealed class Pen(SKCanvas canvas)
 
     static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    static SKPath Parse(string shape) => SKPath.ParseSvgPathData(shape) ?? throw new FormatException($"\"{shape}\" is not a path.");
+    static SKPath Parse(string shape) =>
+        SKPath.ParseSvgPathData(shape) ?? throw new FormatException($"\"{shape}\" is not a path.");
 
     void Draw(string shape, SKPaint paint)
     {

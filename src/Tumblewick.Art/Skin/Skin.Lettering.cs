@@ -8,7 +8,8 @@ public static partial class Skin
     public static Font Font { get; } = new(Typeface("LilitaOne-Latin.ttf"), Typeface("LilitaOne-LatinExtended.ttf"));
 
     /// <summary>White lettering with an ink edge, which reads on anything.</summary>
-    public static Label Lettering(string text, float size) => new(Font, text) { Size = size, Edge = MathF.Round(size * 0.085f + 1) };
+    public static Label Lettering(string text, float size) =>
+        new(Font, text) { Size = size, Edge = MathF.Round(size * 0.085f + 1) };
 
     /// <summary>Plain ink writing for a pale panel, wrapped at that width.</summary>
     public static Label Writing(string text, float size, float width = float.PositiveInfinity) =>

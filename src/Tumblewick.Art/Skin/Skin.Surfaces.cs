@@ -32,8 +32,8 @@ public static partial class Skin
     }
 
     /// <summary>A flat rounded patch: the back of a counter, a row in a list, a track.</summary>
-    public static Texture Plate(float width, float height, Color color, float corner = float.MaxValue) =>
-        Surface($"{nameof(Plate)} {corner}", width, height, color, pen => pen.Fill(Box(1, 1, width - 2, height - 2, corner), color));
+    public static Texture Plate(float width, float height, Color color, float corner = float.MaxValue) => Surface(
+        $"{nameof(Plate)} {corner}", width, height, color, pen => pen.Fill(Box(1, 1, width - 2, height - 2, corner), color));
 
     /// <summary>A round bead with an ink border. A white one can be tinted.</summary>
     public static Texture Bead(float size, Color color) => Surface(nameof(Bead), size, size, color, pen =>
@@ -51,7 +51,8 @@ public static partial class Skin
         foreach (var (edge, inward) in new[] { (10f, 1), (width - 10, -1) })
         {
             var (inner, fold) = (edge + inward * tail * 1.7f, edge + inward * tail * 0.85f);
-            pen.Inked($"M{edge} {height * 0.32f}H{inner}V{low}H{edge}L{edge + inward * tail * 0.4f} {notch}Z", Deepened(color), grow: 2);
+            var shape = $"M{edge} {height * 0.32f}H{inner}V{low}H{edge}L{edge + inward * tail * 0.4f} {notch}Z";
+            pen.Inked(shape, Deepened(color), grow: 2);
             pen.Fill($"M{fold} {bottom}H{inner + inward * 2}V{low + 2}Z", Palette.Ink);
         }
 
@@ -64,7 +65,8 @@ public static partial class Skin
     /// <summary>White rays that fade outward, to turn slowly behind something.</summary>
     public static Texture Rays { get; } = Pen.Picture(600, 600, pen =>
     {
-        var rays = Enumerable.Range(0, 12).Select(i => $"M300 300L{Polar(300, 300, i * 30, 310)}L{Polar(300, 300, i * 30 + 15, 310)}Z");
+        var rays = Enumerable.Range(0, 12)
+            .Select(i => $"M300 300L{Polar(300, 300, i * 30, 310)}L{Polar(300, 300, i * 30 + 15, 310)}Z");
         pen.Glow(string.Concat(rays), 300, 300, 300, Color.White, Color.White.WithAlpha(0));
     });
 

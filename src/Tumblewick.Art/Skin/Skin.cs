@@ -72,7 +72,9 @@ public static partial class Skin
         return counter;
     }
 
-    /// <summary>Gives a finished piece that scale without changing how large it looks, for code that tweens to a fixed scale.</summary>
+    /// <summary>
+    /// Gives a finished piece that scale without changing how large it looks, for code that tweens to a fixed scale.
+    /// </summary>
     public static Node RestingAt(this Node piece, float scale)
     {
         piece.Find<Image>()?.Size /= scale;

@@ -1,6 +1,8 @@
 namespace Tumblewick.Engine;
 
-/// <summary>Keeps its node on the top or bottom edge of the screen, whatever the window's shape. See <see cref="EdgePins"/>.</summary>
+/// <summary>
+/// Keeps its node on the top or bottom edge of the screen, whatever the window's shape. See <see cref="EdgePins"/>.
+/// </summary>
 sealed class EdgePin(int side) : Component
 {
     public void Place() => Node.LocalPosition = new(0, side * Screen.Height / 2f, 0);

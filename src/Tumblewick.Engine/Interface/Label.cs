@@ -53,8 +53,9 @@ public sealed class Label(Font font, string text = "") : Graphic
         var toScreen = Matrix3x2.CreateScale(shrink) * around.ToScreen(Node);
         if (Edge > 0)
         {
+            var ink = EdgeColor.WithAlpha(EdgeColor.A * Alpha);
             foreach (var (stamp, place) in pieces)
-                around.Add(into, toScreen, stamp.Edge, place + stamp.Corner, stamp.Size, EdgeColor.WithAlpha(EdgeColor.A * Alpha));
+                around.Add(into, toScreen, stamp.Edge, place + stamp.Corner, stamp.Size, ink);
         }
         foreach (var (stamp, place) in pieces)
             around.Add(into, toScreen, stamp.Letters, place + stamp.Corner, stamp.Size, Color);

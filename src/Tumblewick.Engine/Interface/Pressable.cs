@@ -5,7 +5,9 @@ public abstract class Pressable : Component
 {
     Vector2? area;
 
-    /// <summary>The size of the rectangle around the node that can be pressed. Until it is set, that of the node's image or text.</summary>
+    /// <summary>
+    /// The size of the rectangle around the node that can be pressed. Until it is set, that of the node's image or text.
+    /// </summary>
     public Vector2 Area
     {
         get => area ?? Node.Find<Image>()?.Size ?? Node.Find<Label>()?.Extent ?? Vector2.Zero;

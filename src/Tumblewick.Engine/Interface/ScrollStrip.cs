@@ -13,7 +13,9 @@ public sealed class ScrollStrip : Pressable
     float draggedThisFrame;
     float speed;
 
-    /// <summary>The child that scrolls. Its local x runs from 0 down to minus <see cref="Travel"/>; code may set or tween it.</summary>
+    /// <summary>
+    /// The child that scrolls. Its local x runs from 0 down to minus <see cref="Travel"/>; code may set or tween it.
+    /// </summary>
     public required Node Content { get; init; }
 
     /// <summary>How much wider the content is than the window.</summary>

@@ -3,7 +3,7 @@ namespace Tumblewick.Engine;
 /// <summary>What an interface node inherits from those above it, besides its placement.</summary>
 struct Surroundings
 {
-    static readonly Color Dimmed = new(0.74f, 0.78f, 0.9f);
+    static readonly Color Dimmed = new(0.92f, 0.92f, 0.96f, 0.55f);
 
     Color tint;
     Vector4 clip;
@@ -50,7 +50,8 @@ struct Surroundings
     public readonly Matrix3x2 ToScreen(Node node) => Flatten(node) * squash;
 
     /// <summary>Adds a rectangle, given by its bottom left corner and size, unless none of it would show.</summary>
-    public readonly void Add(List<ScreenQuad> into, in Matrix3x2 toScreen, Texture? texture, Vector2 corner, Vector2 size, Color color)
+    public readonly void Add(
+        List<ScreenQuad> into, in Matrix3x2 toScreen, Texture? texture, Vector2 corner, Vector2 size, Color color)
     {
         var origin = Vector2.Transform(corner, toScreen);
         var across = Vector2.TransformNormal(new(size.X, 0), toScreen);

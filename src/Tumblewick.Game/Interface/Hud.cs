@@ -13,15 +13,15 @@ sealed class Hud
     {
         var top = canvas.TopEdge();
         StripEdge = top.Add("mouseRestrictArea").At(0, -StripHeight);
-        SettingsButton = top.Add(Skin.IconButton("btnSettings", Icons.Gear, Palette.Blue, () => DataManager.manager.SettingsClicked()))
+        SettingsButton = top.Add(Skin.IconButton("btnSettings", Icons.Gear, Palette.Blue, () => Manager.SettingsClicked()))
             .At(-296, FirstRow - 6).Hidden();
         LevelLabel = top.Add("levelLabel").At(0, FirstRow).Hidden().Add(Skin.Lettering("", 58));
         LevelLabel.MaxWidth = 270;
         Coins = top.Add(Skin.CoinCounter("coinContainer")).At(249, FirstRow).Hidden();
 
         HintButton = top.Add(BuildHintButton()).At(256, SecondRow).Hidden();
-        var hintCount = top.Add(Skin.Picture(Skin.Bead(50, Palette.Red), "txtHints")).At(170, SecondRow - 24).With(new CanvasGroup());
-        HintCount = hintCount.Add(new Label(Skin.Font) { Size = 28, MaxWidth = 34 });
+        var hintCount = top.Add(Skin.Picture(Skin.Bead(50, Palette.Red), "txtHints")).At(170, SecondRow - 24);
+        HintCount = hintCount.With(new CanvasGroup()).Add(new Label(Skin.Font) { Size = 28, MaxWidth = 34 });
 
         Goal = top.Add(Skin.Text("Cause an accident!", 34, "panelInfo")).At(0, -126).Hidden();
         Goal.With(new CanvasGroup()).With(new FadeAway(afterSeconds: 3.5f));
@@ -41,12 +41,14 @@ sealed class Hud
     /// <summary>Tells a new player what to do. It takes no press: the one that closes it also plays.</summary>
     public Node StartMenu { get; }
 
+    static gameManager Manager => DataManager.manager;
+
     /// <summary>One of the coins of a shower, in the middle of the screen.</summary>
     public static Node FlyingCoin() => Skin.Picture(Icons.Coin, 100, "Coin");
 
     static Node BuildHintButton()
     {
-        var button = Skin.Button("btnHint", "HINT", Palette.Yellow, () => DataManager.manager.HintClick(), 180, 96, Icons.Bulb);
+        var button = Skin.Button("btnHint", "HINT", Palette.Yellow, () => Manager.HintClick(), 180, 96, Icons.Bulb);
         button.Add(Skin.Picture(Icons.Video, 44)).At(74, 36).Turned(0, 0, -10);
         return button;
     }

@@ -2,7 +2,9 @@ using Tumblewick.Art;
 
 namespace Tumblewick.Game;
 
-/// <summary>The win and fail panels: a title near the top and a button near the bottom, with the scene playing on between.</summary>
+/// <summary>
+/// The win and fail panels: a title near the top and a button near the bottom, with the scene playing on between.
+/// </summary>
 sealed class OutcomeScreens
 {
     const float TitleDepth = -290;
@@ -13,7 +15,7 @@ sealed class OutcomeScreens
         WinPanel = canvas.Add("levelCompletePanel").Hidden();
         var top = WinPanel.TopEdge();
         WinBanner = top.Add(Skin.Banner("Level Complete!", Palette.Red), "winBanner").At(0, TitleDepth).RestingAt(0.6052337f);
-        NextButton = AddButton(WinPanel, "btnNext", "Next", Icons.Next, Palette.Green, () => DataManager.manager.PlayNextLevel())
+        NextButton = AddButton(WinPanel, "btnNext", "Next", Icons.Next, Palette.Green, () => Manager.PlayNextLevel())
             .RestingAt(1.4f);
 
         // It pops to three times its size, so it is lettered that large and shrunk to fit.
@@ -21,9 +23,10 @@ sealed class OutcomeScreens
         (HintNotice.Color, HintNotice.MaxWidth) = (Palette.Yellow, 160);
 
         FailPanel = canvas.Add("gameOverPanel").Hidden();
-        FailTitle = FailPanel.TopEdge().Add(Skin.Banner("Level Failed", Palette.Purple, width: 620), "titleFail").At(0, TitleDepth);
+        FailTitle = FailPanel.TopEdge().Add(Skin.Banner("Level Failed", Palette.Purple, width: 620), "titleFail")
+            .At(0, TitleDepth);
         FailTitle.Add(Skin.Text("Not a scratch!", 38)).At(0, -82);
-        RetryButton = AddButton(FailPanel, "btnRetry", "Retry", Icons.Retry, Palette.Orange, () => DataManager.manager.restartGame());
+        RetryButton = AddButton(FailPanel, "btnRetry", "Retry", Icons.Retry, Palette.Orange, () => Manager.restartGame());
     }
 
     public Node WinPanel { get; }
@@ -33,6 +36,8 @@ sealed class OutcomeScreens
     public Node FailPanel { get; }
     public Node FailTitle { get; }
     public Node RetryButton { get; }
+
+    static gameManager Manager => DataManager.manager;
 
     static Node AddButton(Node panel, string name, string text, Icon icon, Color color, Action clicked) =>
         panel.BottomEdge().Add(Skin.Button(name, text, color, clicked, width: 360, height: 132, icon)).At(0, ButtonHeight);

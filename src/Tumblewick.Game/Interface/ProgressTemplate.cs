@@ -61,10 +61,10 @@ static class ProgressTemplate
     {
         var dot = Skin.Picture(Skin.Bead(DotSize, Palette.Green), $"Dot{index + 1}").At(FirstDot + index * Spacing, RowHeight);
         var stepsAhead = index - DataManager.progressCount;
-        if (stepsAhead < 0)
-            dot.Add(Skin.Picture(Icons.Tick, 42)).At(0, 2);
-        else
-            dot.Add(Skin.Text($"{DataManager.manager.level + stepsAhead}", stepsAhead == 0 ? 42 : 30)).At(0, 3).Get<Label>().MaxWidth = 50;
+        var mark = stepsAhead < 0
+            ? Skin.Picture(Icons.Tick, 42)
+            : Skin.Text($"{DataManager.manager.level + stepsAhead}", size: stepsAhead == 0 ? 42 : 30);
+        dot.Add(mark).At(0, 3).Find<Label>()?.MaxWidth = 50;
         return dot.Scaled(0);
     }
 

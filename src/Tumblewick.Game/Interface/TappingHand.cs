@@ -2,7 +2,9 @@ using Tumblewick.Art;
 
 namespace Tumblewick.Game;
 
-/// <summary>A hand that taps its node's place over and over. The node itself stays still, so a level can put it anywhere.</summary>
+/// <summary>
+/// A hand that taps its node's place over and over. The node itself stays still, so a level can put it anywhere.
+/// </summary>
 sealed class TappingHand(Node glove, Node ring) : Component
 {
     // Seconds into one tap.

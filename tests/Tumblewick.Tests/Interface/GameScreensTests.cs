@@ -106,12 +106,4 @@ public sealed class GameScreensTests : StageTest
         Assert.Equal(GameSetup.LoadingSceneIndex, Scene.Index);
         Pass(0.3f);
     }
-
-    void Click(string button)
-    {
-        var point = Scene.Find(button)!.Position.XY;
-        Stage.Input.Press(point);
-        Stage.Input.Release(point);
-        Step(2);
-    }
 }

@@ -36,7 +36,8 @@ public sealed class LabelTests : StageTest
     [InlineData(true, 60, 2)]
     public void Long_text_stays_within_its_room(bool wraps, float maxHeight, int lines)
     {
-        var label = new Label(Skin.Font, "Paramètres généraux enregistrés") { MaxWidth = 240, MaxHeight = maxHeight, Wraps = wraps };
+        const string text = "Paramètres généraux enregistrés";
+        var label = new Label(Skin.Font, text) { MaxWidth = 240, MaxHeight = maxHeight, Wraps = wraps };
         AddNode().With(new Canvas()).Add(label);
         List<ScreenQuad> quads = [];
         Canvas.Collect(quads);

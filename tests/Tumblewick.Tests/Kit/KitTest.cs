@@ -28,15 +28,6 @@ public abstract class KitTest() : StageTest(new() { Device = new LinkRecorder() 
         Step(frames);
     }
 
-    protected void Click(string node) => Click(Scene.Find(node)!.Position.XY);
-
-    protected void Click(Vector2 point)
-    {
-        Stage.Input.Press(point);
-        Stage.Input.Release(point);
-        Step(2);
-    }
-
     protected void WatchVideo()
     {
         Assert.True(Ads.ShowRewarded(_ => { }));

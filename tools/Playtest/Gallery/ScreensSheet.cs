@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tumblewick.Art;
 
 namespace Tumblewick.Playtest;
 

@@ -1,6 +1,5 @@
 using System.Reflection;
 using SkiaSharp;
-using Tumblewick.Art;
 
 namespace Tumblewick.Playtest;
 
@@ -9,7 +8,8 @@ sealed class SkinSheet : IGallerySheet
 {
     public IEnumerable<GalleryPage> Pages() =>
     [
-        new("skin", studio => ContactSheet.Of([("pieces", Show(studio, AddPieces)), ("pictures", Show(studio, AddPictures))], columns: 2)),
+        new("skin", studio => ContactSheet.Of(
+            [("pieces", Show(studio, AddPieces)), ("pictures", Show(studio, AddPictures))], columns: 2)),
     ];
 
     static SKBitmap Show(Studio studio, Action<Node> fill)
@@ -39,7 +39,8 @@ sealed class SkinSheet : IGallerySheet
     static void AddPictures(Node canvas)
     {
         canvas.Add(Logo.Build()).At(0, 420);
-        var icons = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(each => (Icon)each.GetValue(null)!);
+        var icons = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(each => (Icon)each.GetValue(null)!);
         foreach (var (index, icon) in icons.Index())
             canvas.Add(Skin.Picture(icon, 100)).At(-290 + index % 6 * 116, 110 - index / 6 * 116);
         foreach (var (index, frame) in Skin.ClickRing.Index())
