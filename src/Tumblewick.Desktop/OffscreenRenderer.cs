@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Tumblewick.Desktop;
 
-/// <summary>Draws the running stage with no window and no display. One serves any number of stages and sizes in turn.</summary>
+/// <summary>
+/// Draws the running stage with no window and no display. One serves any number of stages and sizes in turn, on the
+/// thread that made it.
+/// </summary>
 public sealed class OffscreenRenderer : IDisposable
 {
     readonly GlWindow window = GlWindow.OpenOffscreen();
@@ -46,8 +49,8 @@ public sealed class OffscreenRenderer : IDisposable
         bitmap.Erase((SKColor)new SKColorF(bar.R, bar.G, bar.B));
         screen.Bind();
         window.Gl.PixelStore(PixelStoreParameter.PackRowLength, width);
-        window.Gl.ReadPixels(
-            0, 0, (uint)screen.Width, (uint)screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(left, 0));
+        var corner = (void*)bitmap.GetAddress(left, 0);
+        window.Gl.ReadPixels(0, 0, (uint)screen.Width, (uint)screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, corner);
         return bitmap;
     }
 }

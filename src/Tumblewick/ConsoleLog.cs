@@ -15,7 +15,8 @@ sealed class ConsoleLog : ILogger
             return [.. recent];
     }
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    public void Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
     {
         var line = $"{level}: {format(state, exception)}{(exception is null ? "" : Environment.NewLine + exception)}";
         if (level >= LogLevel.Warning)

@@ -13,7 +13,11 @@ var settingsFile = new Option<FileInfo>("--config")
     HelpName = "FILE",
     Description = "A JSON file whose keys replace those of the shipped settings.",
 };
-var command = new RootCommand("A slapstick puzzle game: tap and drag things to cause comic accidents.") { dataFolder, settingsFile };
+var command = new RootCommand("A slapstick puzzle game: tap and drag things to cause comic accidents.")
+{
+    dataFolder,
+    settingsFile,
+};
 command.SetAction(given => Launcher.Play(given.GetRequiredValue(dataFolder).FullName, given.GetValue(settingsFile)?.FullName));
 
 var parsed = command.Parse(args);

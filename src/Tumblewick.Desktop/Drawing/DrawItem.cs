@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tumblewick.Desktop;
 
-/// <summary>What the passes need to know about one mesh renderer. It lasts from frame to frame, and so notices movement.</summary>
+/// <summary>One mesh renderer, as the passes see it. It lasts from frame to frame, and so notices movement.</summary>
 sealed class DrawItem(MeshRenderer renderer)
 {
     const int MostBones = 64;

@@ -128,5 +128,6 @@ sealed class Renderer
 
     Daylight LightFor(Camera camera) => Daylight.For(camera, survey.Heading, lightings is [.., var newest] ? newest : null);
 
-    Surroundings Shadowless(Camera camera) => new(Daylight.For(camera, camera.Node.Euler.Y, lighting: null), shadows, Survey: null);
+    Surroundings Shadowless(Camera camera) =>
+        new(Daylight.For(camera, camera.Node.Euler.Y, lighting: null), shadows, Survey: null);
 }

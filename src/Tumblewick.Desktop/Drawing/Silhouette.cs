@@ -59,7 +59,8 @@ sealed class Silhouette(Mesh mesh) : IDisposable
                 continue;
             }
             var (first, second, blend) = mesh.BoneLinks![index];
-            var (byFirst, bySecond) = (Vector3.Transform(position, item.Pose[first]), Vector3.Transform(position, item.Pose[second]));
+            var byFirst = Vector3.Transform(position, item.Pose[first]);
+            var bySecond = Vector3.Transform(position, item.Pose[second]);
             corners.Add(Vector3.Lerp(byFirst, bySecond, blend));
         }
     }

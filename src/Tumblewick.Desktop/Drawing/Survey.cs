@@ -58,7 +58,7 @@ sealed class Survey
         var share = isCut ? 1 : 1 - MathF.Pow(0.92f, Clock.Frame - updatedAt);
         updatedAt = Clock.Frame;
         Distance = float.Lerp(Distance, distanceFound, share);
-        FloorHeight = float.Lerp(FloorHeight, floorFound, share);
+        FloorHeight = float.Lerp(FloorHeight, floorFound, MathF.Abs(floorFound - FloorHeight) > Distance / 2 ? 1 : share);
     }
 
     static float Beyond(float value, float limit) => value - Math.Clamp(value, -limit, limit);

@@ -14,7 +14,8 @@ sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
     // Puts every point outside the shadow map, where all is lit.
     static readonly Matrix4x4 NoShadows = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(new(-1));
 
-    readonly GpuCache<(int Width, int Height), FrameBuffer> buffers = new(size => FrameBuffer.ForWorld(gpu, size.Width, size.Height));
+    readonly GpuCache<(int Width, int Height), FrameBuffer> buffers =
+        new(size => FrameBuffer.ForWorld(gpu, size.Width, size.Height));
     readonly OutlinePass outlines = new(gpu, quads);
     readonly List<DrawItem> solid = [];
     readonly List<DrawItem> clear = [];

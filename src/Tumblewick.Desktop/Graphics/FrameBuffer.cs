@@ -45,7 +45,8 @@ sealed class FrameBuffer : IDisposable
     public static FrameBuffer ForShadows(Gpu gpu, int size)
     {
         var buffer = new FrameBuffer(gpu, size, size);
-        buffer.AttachTexture(GLEnum.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float);
+        buffer.AttachTexture(
+            GLEnum.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float);
         gpu.SetSampling(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gpu.Gl.DrawBuffer(DrawBufferMode.None);
         gpu.Gl.ReadBuffer(ReadBufferMode.None);

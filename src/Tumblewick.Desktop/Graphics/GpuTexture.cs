@@ -45,7 +45,7 @@ sealed class GpuTexture : IDisposable
 
     public void Bind() => gpu.Gl.BindTexture(TextureTarget.Texture2D, Handle);
 
-    /// <summary>Keeps it from sparkling when it is shown small. Blending between the copies hides their seams on a floor.</summary>
+    /// <summary>Keeps it from sparkling when shown small. Blending the copies hides their seams on a floor.</summary>
     public void MakeSmallerCopies(bool blended)
     {
         Bind();

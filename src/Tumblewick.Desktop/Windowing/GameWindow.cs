@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -14,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly GlWindow window;
     readonly Renderer renderer;
-    bool isOpen = true;
+    volatile bool isOpen = true;
     bool isMinimised;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
@@ -34,6 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the window and plays the stage in it until it is closed.</summary>
     public void Run(Stage stage)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         SDL_ShowWindow(window.Handle);
         var input = new WindowInput(window.Handle, stage.Input);
         var pacer = new FramePacer();
@@ -68,6 +71,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => window.Dispose();
 
+    // Ctrl+C and a system shutdown quit as closing does, so that progress is saved. Asked twice, the process just ends.
+    void CloseInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = isOpen;
+        Close();
+    }
+
     void TakeEvents(Stage stage, WindowInput input)
     {
         SDL_Event next;
@@ -101,7 +111,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         // A window's first row is its lowest, so the copy turns the picture over.
         gl.BlitFramebuffer(
-            0, 0, area.Width, height, area.Left, height, area.Right, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, area.Width, height, area.Left, height, area.Right, 0,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         SDL_GL_SwapWindow(window.Handle);
     }
 

@@ -14,6 +14,8 @@ sealed unsafe class GlWindow : IDisposable
 
     GlWindow(string title, SDL_WindowFlags flags)
     {
+        // Signals are left to the runtime.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"No display was found to open a window on ({SDL_GetError()}).");
 
@@ -52,8 +54,6 @@ sealed unsafe class GlWindow : IDisposable
 
     public static GlWindow OpenOffscreen()
     {
-        // Nobody reads events here, so an interrupt must end the process instead of becoming one.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         return new("", 0);

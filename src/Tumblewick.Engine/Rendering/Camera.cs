@@ -26,7 +26,7 @@ public sealed class Camera : Component
     /// <summary>What a camera other than the main one draws into, in every frame in which that texture is seen.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>The field of view it was made with, or its viewpoint's. What was added since is kept as viewpoints change.</summary>
+    /// <summary>The field of view it was made with, or its viewpoint's. Viewpoints keep what was added to that.</summary>
     internal float BaseFieldOfView { get; set; }
 
     // Screen pixels that one world unit covers at a depth of one.

@@ -2,7 +2,7 @@ namespace Tumblewick.Engine;
 
 /// <summary>One piece of the interface, ready to draw. The renderer draws them in order, over the world.</summary>
 /// <param name="Texture">None for a plain fill.</param>
-/// <param name="Origin">The bottom left corner in screen pixels; <paramref name="Across"/> and <paramref name="Up"/> are its edges.</param>
+/// <param name="Origin">The bottom left corner in screen pixels, from which the two edges run.</param>
 /// <param name="Uv">The part of the texture shown: left, top, right, bottom, each from 0 to 1.</param>
 /// <param name="Clip">Nothing is drawn outside it: left, bottom, right, top, in screen pixels.</param>
 public readonly record struct ScreenQuad(

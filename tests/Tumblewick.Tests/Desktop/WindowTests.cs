@@ -18,7 +18,8 @@ public class WindowTests : StageTest
         using var window = new GameWindow(Title, new(8, 8, canvas => canvas.Clear()));
         var camera = AddNode().Tagged(Camera.MainTag).Add(new Camera { Background = Color.Black });
         var lamp = Scene.Add(Model.Build("Lamp", m => m.Box(1, 1, 1, Color.White)));
-        lamp.At(camera.ScreenToWorld(new(180, 960, 10))).Get<MeshRenderer>().Material = new() { IsUnlit = true, Color = new(1, 0, 0) };
+        lamp.At(camera.ScreenToWorld(new(180, 960, 10)));
+        lamp.Get<MeshRenderer>().Material = new() { IsUnlit = true, Color = new(1, 0, 0) };
 
         // Made 560 by 640, the window holds the screen at half size between two bars of 100. One click lands on a bar.
         var presses = new List<Vector3>();
@@ -60,7 +61,8 @@ public class WindowTests : StageTest
     public void TenSecondsAreSixHundredFramesOnAnyDisplayButAHopelessOne(int drawsPerSecond, int expected)
     {
         var pacer = new FramePacer();
-        var played = Enumerable.Range(1, 10 * drawsPerSecond).Sum(i => pacer.FramesDue(TimeSpan.FromSeconds((double)i / drawsPerSecond)));
+        var played = Enumerable.Range(1, 10 * drawsPerSecond)
+            .Sum(i => pacer.FramesDue(TimeSpan.FromSeconds((double)i / drawsPerSecond)));
         Assert.InRange(played, expected, expected + 1);
     }
 }

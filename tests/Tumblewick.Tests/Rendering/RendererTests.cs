@@ -10,6 +10,12 @@ public class RendererTests : StageTest
     static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
     static readonly Material Unlit = new() { IsUnlit = true };
 
+    static readonly Texture GreenTopLeft = new(64, 64, canvas =>
+    {
+        canvas.Clear(SKColors.Blue);
+        canvas.DrawRect(0, 0, 32, 32, new() { Color = SKColors.Lime });
+    });
+
     readonly OffscreenRenderer renderer = new();
     readonly Node root = new("Set");
     readonly Camera camera;
@@ -25,14 +31,9 @@ public class RendererTests : StageTest
     [Fact]
     public void ThingsShowWhereTheCameraSaysTheyAreUnlessTheirLayerIsMasked()
     {
-        var corners = new Texture(64, 64, canvas =>
-        {
-            canvas.Clear(SKColors.Blue);
-            canvas.DrawRect(0, 0, 32, 32, new() { Color = SKColors.Lime });
-        });
         root.Add(Cube(Red)).At(1.5f, 3, 0);
         root.Add(Cube(Red)).At(-1.5f, 3, 0).OnLayer(4);
-        root.Add(Sheet(Unlit with { Texture = corners })).At(0, -2, 0);
+        root.Add(Sheet(Unlit with { Texture = GreenTopLeft })).At(0, -2, 0);
         root.Add(Sheet(Unlit with { Color = Red.WithAlpha(0.5f) })).At(1, -3, -0.1f);
         (camera.LayerMask, camera.Background) = (~(1 << 4), Color.Black);
 
@@ -123,6 +124,17 @@ public class RendererTests : StageTest
     }
 
     [Fact]
+    public void TheInterfaceIsDrawnUprightBetweenTheSideBarsEvenWithNoCamera()
+    {
+        camera.Enabled = false;
+        AddNode().With(new Canvas()).Add("Card").At(-180, 320).Add(new Image(GreenTopLeft));
+        Step();
+        using var picture = renderer.Capture(Screen.Width + 200, Screen.MinimumHeight);
+        Assert.Equal(SKColors.Lime, picture.GetPixel(100 + 180 - 16, 320 - 16));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(100 + 180 - 16, 320 + 16));
+    }
+
+    [Fact]
     public void ASceneLoadFreesWhatTheLastSceneHeld()
     {
         Scene.Keep(root);
@@ -137,11 +149,13 @@ public class RendererTests : StageTest
         Assert.Single(held.Distinct());
     }
 
-    static Node Cube(Color color) => Shown(Model.Cached(m => m.Box(1, 1, 1, Color.White, round: 0)), Unlit with { Color = color });
+    static Node Cube(Color color) =>
+        Shown(Model.Cached(m => m.Box(1, 1, 1, Color.White, round: 0)), Unlit with { Color = color });
 
     static Node Sheet(Material material) => Shown(Model.Cached(m => m.Quad(2, 2, Color.White)), material);
 
-    static Node Shown(Model model, Material material) => new Node().With(new MeshRenderer(model.ToMesh()) { Material = material });
+    static Node Shown(Model model, Material material) =>
+        new Node().With(new MeshRenderer(model.ToMesh()) { Material = material });
 
     Color ColorAt(Vector3 pointInSet)
     {
