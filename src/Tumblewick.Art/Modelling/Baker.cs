@@ -9,6 +9,8 @@ sealed class Baker(bool asOneMesh = false)
     /// <summary>The parts met on the way, which become nodes of their own, each with its place.</summary>
     public List<(Model Model, Matrix4x4 Placement, Finish Finish)> Parts { get; } = [];
 
+    public List<Bounds> SolidBoxes { get; } = [];
+
     public bool KeepsParts => !asOneMesh;
 
     public void Add(Material material, Geometry shape, in Matrix4x4 placement, Func<Vector3, BoneLink>? skin)

@@ -83,7 +83,7 @@ public sealed partial class Model : Piece
             var placement = isMirrored ? flip * part.Placement : part.Placement;
             return new BakedPart(part.Model.partName!, part.Model.startsHidden, placement, part.Model.BakeTree(part.Finish, isMirrored));
         });
-        return new(baker.ToMeshes(), parts);
+        return new(baker.ToMeshes(), baker.SolidBoxes, parts);
     }
 
     T Keep<T>(T piece) where T : Piece
@@ -95,7 +95,7 @@ public sealed partial class Model : Piece
 
     sealed record BakedPart(string Name, bool IsHidden, Matrix4x4 Placement, Baked Model);
 
-    sealed record Baked(List<(Mesh Mesh, Material Material)> Meshes, List<BakedPart> Parts)
+    sealed record Baked(List<(Mesh Mesh, Material Material)> Meshes, List<Bounds> SolidBoxes, List<BakedPart> Parts)
     {
         public Node ToNode(string name)
         {
@@ -105,6 +105,8 @@ public sealed partial class Model : Piece
                 var holder = node.Components.Count == 0 ? node : node.Add(material.Name is "" ? "Surface" : material.Name);
                 holder.Add(new MeshRenderer(mesh) { Material = material });
             }
+            if (SolidBoxes.Count > 0)
+                node.Add(new Bulk(SolidBoxes));
             foreach (var part in Parts)
             {
                 var child = node.Add(part.Model.ToNode(part.Name));

@@ -8,6 +8,8 @@ public sealed class Shape : Piece
     Func<Vector3, Vector3>? warp;
     Material material;
     float? floor;
+    bool isSolid;
+    bool isShown = true;
 
     internal Shape(Color color, Func<float, Geometry> cut)
     {
@@ -50,22 +52,34 @@ public sealed class Shape : Piece
         return this;
     }
 
+    /// <summary>Makes the box around it one of the colliders that <c>node.Solid()</c> adds.</summary>
+    public Shape Solid(bool shown = true)
+    {
+        (isSolid, isShown) = (true, shown);
+        return this;
+    }
+
     internal override void Bake(Baker baker, Matrix4x4 outer, Finish outerFinish)
     {
         var finish = Finish.Within(outerFinish, Zoom);
         var geometry = cut(finish.Detail);
         var placement = Placement;
-        var lowest = float.MaxValue;
+        var bounds = Bounds.Empty;
         foreach (ref var vertex in geometry.VertexSpan)
         {
             (vertex.Color, vertex.Gloss, vertex.Glow) = (paint(vertex.Position), finish.Gloss ?? 0, finish.Glow ?? 0);
             if (warp is not null)
                 Warp(ref vertex, warp);
-            lowest = MathF.Min(lowest, Vector3.Transform(vertex.Position, placement).Y);
+            bounds = bounds.Including(Vector3.Transform(vertex.Position, placement));
         }
-        placement.M42 += floor - lowest ?? 0;
+        var lift = Matrix4x4.CreateTranslation(0, floor - bounds.Min.Y ?? 0, 0);
         foreach (var copy in Copies)
-            baker.Add(material, geometry, placement * copy * outer, finish.Skin);
+        {
+            if (isShown)
+                baker.Add(material, geometry, placement * lift * copy * outer, finish.Skin);
+            if (isSolid)
+                baker.SolidBoxes.Add(bounds.Transformed(lift * copy * outer));
+        }
     }
 
     // The new normal comes from where two short steps along the surface end up.

@@ -30,7 +30,7 @@ sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
         Items.Clear();
         foreach (var renderer in renderers)
         {
-            if (renderer is not { Mesh: { TriangleCount: > 0 } mesh, Material.Color.A: > 0 })
+            if (renderer is not { IsMerged: false, Mesh: { TriangleCount: > 0 } mesh, Material.Color.A: > 0 })
                 continue;
             if (!known.TryGetValue(renderer, out var item))
                 known[renderer] = item = new(renderer);
