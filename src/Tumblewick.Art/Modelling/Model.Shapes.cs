@@ -76,6 +76,21 @@ public sealed partial class Model
     public Shape Tile(float width, float depth, Color color) =>
         Solid(color, _ => Solids.Quad(new(width / 2, 0, 0), new(0, 0, depth / 2)));
 
+    /// <summary>A flat band that faces up and follows the points.</summary>
+    public Shape Ribbon(IReadOnlyList<Vector3> path, float width, Color color) => Solid(color, _ =>
+    {
+        var band = new Geometry();
+        for (var i = 0; i < path.Count; i++)
+        {
+            var way = path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)];
+            var aside = Vector3.Cross(Vector3.UnitY, way).Normalized() * width / 2;
+            band.Add(path[i] - aside, Vector3.UnitY);
+            band.Add(path[i] + aside, Vector3.UnitY);
+        }
+        band.Stitch(path.Count, columns: 2, closed: false);
+        return band;
+    });
+
     /// <summary>A flat rectangle that faces the front (-z).</summary>
     public Shape Quad(float width, float height, Color color) =>
         Solid(color, _ => Solids.Quad(new(width / 2, 0, 0), new(0, height / 2, 0)));
@@ -97,6 +112,10 @@ public sealed partial class Model
     /// <summary>A <see cref="Quad"/> that shows a texture. Say so if the texture has clear areas.</summary>
     public Shape Picture(float width, float height, Texture texture, bool transparent = false) =>
         Quad(width, height, Color.White).Made(new() { Name = "Picture", Texture = texture, IsTransparent = transparent });
+
+    /// <summary>A flat, centred line of text that faces the front. It shrinks to stay within <paramref name="maxWidth"/>.</summary>
+    public Shape Lettering(string text, float height, Color color, float maxWidth = float.MaxValue) =>
+        Solid(color, _ => Letters.Line(text, height, maxWidth));
 
     Shape Solid(Color color, Func<float, Geometry> cut) => Keep(new Shape(color, cut));
 }

@@ -43,6 +43,15 @@ public sealed class Font(params SKTypeface[] faces)
         }
     }
 
+    /// <summary>A new path of one letter at a size of 1, from the left end of its baseline, y pointing down.</summary>
+    public SKPath OutlineOf(char letter)
+    {
+        var (source, glyph, _) = LetterOf(letter);
+        var outline = source.GetGlyphPath(glyph) ?? new();
+        outline.Transform(SKMatrix.CreateScale(1 / MasterSize, 1 / MasterSize));
+        return outline;
+    }
+
     internal Stamp StampOf(ReadOnlySpan<char> text, float size, float edge)
     {
         if (!stamps.TryGetValue((size, edge), out var known))
