@@ -35,6 +35,13 @@ public static partial class Skin
     public static Texture Plate(float width, float height, Color color, float corner = float.MaxValue) => Surface(
         $"{nameof(Plate)} {corner}", width, height, color, pen => pen.Fill(Box(1, 1, width - 2, height - 2, corner), color));
 
+    /// <summary>A flat card with an ink border and a pale halo, for a picture to stand on.</summary>
+    public static Texture Card(float width, float height, Color color) => Surface(nameof(Card), width, height, color, pen =>
+    {
+        pen.Inked(Box(Border, Border, width - 2 * Border, height - 2 * Border, 22), color, border: Border - 1);
+        pen.Fill(Circle(width / 2, height * 0.43f, width * 0.38f), color.Lighter(0.45f));
+    });
+
     /// <summary>A round bead with an ink border. A white one can be tinted.</summary>
     public static Texture Bead(float size, Color color) => Surface(nameof(Bead), size, size, color, pen =>
     {

@@ -78,6 +78,7 @@ public sealed partial class gameManager
 
     public void HideChooseCharacterWindow()
     {
+        chooseCharacterWindow.Get<ChooseCharacter>().StopRollingScore();
         btnSkin.ScaleTo(0, 0.5f);
         chooseCharacterWindow.ScaleTo(0, 0.5f);
     }

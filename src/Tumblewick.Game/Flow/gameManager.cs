@@ -80,6 +80,7 @@ public sealed partial class gameManager : Component
         LoadHintsInHand();
         DataManager.activeCharacter = Saved.Character.Read();
         DataManager.isActiveCharacterDataLoaded = true;
+        DataManager.unlockedCharacters = Saved.Unlocked.Read();
         Log.Debug($"1 - ACTIVE CHARACER = {DataManager.activeCharacter}");
         UpdateCoin();
         UpdateHint();

@@ -23,9 +23,9 @@ sealed class PreLevelScreen
         ShopBadge = ShopButton.Add(Skin.Picture(Icons.Alert, 52, "exclamationMark")).At(52, 56).RestingAt(Blink.BadgeScale);
         ShopBadge.With(new Blink()).Hidden();
 
-        ShopWindow = Panel.Add("chooseCharacterWindow").Hidden();
         ShopCoins = top.Add(Skin.CoinCounter("coinUIContainer")).At(240, -58).RestingAt(Blink.CounterScale);
         ShopCoins.With(new Blink()).Hidden();
+        ShopWindow = bottom.Add(ShopScreen.Build(ShopCoins)).At(0, ButtonRow).Hidden();
     }
 
     public Node Panel { get; }

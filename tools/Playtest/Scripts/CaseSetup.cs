@@ -63,7 +63,7 @@ sealed class CaseSetup
     void Choose(int character)
     {
         Preferences[Saved.Character.Key] = character;
-        Preferences["unlockedCharates"] =
+        Preferences[Saved.Unlocked.Key] =
             string.Join('-', Enumerable.Range(0, DataManager.CharacterCount).Select(index => index <= character ? 1 : 0));
     }
 }
