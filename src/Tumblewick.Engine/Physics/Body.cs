@@ -110,7 +110,7 @@ public sealed class Body : Component
         if (!Reconciled())
             return;
         Motion = (linear * Frozen.FreeMoves, angular * Frozen.FreeTurns);
-        Solver?.Wake();
+        Solver?.LetFly();
     }
 
     bool Reconciled()

@@ -58,12 +58,14 @@ public static class PhysicsPlacing
         /// </summary>
         public Node WithTapArea(float leastSize = 0.6f)
         {
-            var box = FittedBox(node, isTrigger: true);
+            var bounds = MeshFitting.BoundsOf(node);
             var scale = Vector3.Abs(node.WorldScale);
-            box.Size = Vector3.Max(box.Size, new Vector3(leastSize) / (scale.X * scale.Y * scale.Z > 0 ? scale : Vector3.One));
-            box.IsTapArea = true;
-            return node.With(box);
+            var least = new Vector3(leastSize) / (scale.X * scale.Y * scale.Z > 0 ? scale : Vector3.One);
+            return node.WithTapArea(Vector3.Max(bounds.Size, least), bounds.Center);
         }
+
+        public Node WithTapArea(Vector3 size, Vector3 center = default) =>
+            node.With(new BoxCollider { Size = size, Center = center, IsTrigger = true, IsTapArea = true });
     }
 
     static BoxCollider FittedBox(Node node, bool isTrigger = false)

@@ -41,6 +41,9 @@ public sealed class Clock
         delta = (float)elapsed;
     }
 
+    /// <summary>Lines the steps up with the frames, so that a scene plays the same however long the last one ran.</summary>
+    internal void RestartPhysics() => physicsOwed = 0;
+
     internal bool TakePhysicsStep()
     {
         if (physicsOwed < PhysicsStep)

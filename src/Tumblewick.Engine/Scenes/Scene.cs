@@ -124,6 +124,7 @@ public sealed class Scene
 
         Clear(RootList.Except(kept));
         (LoadedIndex, Loads) = (index, Loads + 1);
+        Stage.Current.Clock.RestartPhysics();
         builders[index]();
     }
 

@@ -91,6 +91,19 @@ public class BodyTests : PhysicsTest
         Assert.InRange(ball.Get<Body>().Velocity.Y, -0.5f, 0);
     }
 
+    [Fact]
+    public void ACarriedBodyStopsWhereItIsPutDownAndKeepsAPushGivenOnArrival()
+    {
+        var ball = AddNode().WithSphereCollider(0.2f).WithBody(gravity: false);
+        ball.MoveXTo(5, 1).Linear();
+        Pass(2);
+        AssertNear(new(5, 0, 0), ball.Position, 0.01f);
+
+        ball.MoveXTo(0, 1).Linear().Then(() => ball.Get<Body>().AddImpulse(new(3, 0, 0)));
+        Pass(2);
+        AssertNear(new(3, 0, 0), ball.Position, 0.15f);
+    }
+
     [Theory]
     [InlineData("switched off")]
     [InlineData("destroyed")]

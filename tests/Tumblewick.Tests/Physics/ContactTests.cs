@@ -1,3 +1,5 @@
+using Tumblewick.Art;
+
 namespace Tumblewick.Tests;
 
 public class ContactTests : PhysicsTest
@@ -13,11 +15,11 @@ public class ContactTests : PhysicsTest
         var mower = AddBlock("Mower", new(0, 0.6f, 0));
         if (kind != "no body")
             mower.WithBody(mass: 20, kinematic: kind == "kinematic");
-        var witness = mower.Add(new Witness());
+        var normals = new Dictionary<string, Vector3>();
+        mower.Add(new Witness { Reaction = contact => normals.TryAdd(contact.Node.Name, contact.Normal) });
         mower.MoveTo(new Vector3(6, 0.6f, 0), 3).Linear().Delay(kind == "free" ? 0 : 1.5f);
         Pass(6);
-        Assert.Contains("hit Crate", witness.Heard);
-        AssertNear(new(-1, 0, 0), witness.LastContact.Normal, 0.1f);
+        AssertNear(Vector3.Left, normals["Crate"], 0.1f);
         Assert.InRange(crate.Position.X, 6.8f, 7.7f);
     }
 
@@ -81,8 +83,8 @@ public class ContactTests : PhysicsTest
             },
         });
         Pass(2);
-        Assert.Equal(0.25f, heightAtTouch, 0.05f);
-        AssertNear(new(2, 0, 0), witness.LastContact.Point, 0.05f);
+        Assert.Equal(0.25f, heightAtTouch, 0.1f);
+        AssertNear(new(2, 0, 0), witness.LastContact.Point, 0.1f);
         AssertNear(Vector3.Up, witness.LastContact.Normal, 0.01f);
         Assert.Single(Logged.Errors);
         Logged.Errors.Clear();

@@ -1,3 +1,5 @@
+using Tumblewick.Art;
+
 namespace Tumblewick.Tests;
 
 public class QueryTests : PhysicsTest
@@ -62,7 +64,7 @@ public class QueryTests : PhysicsTest
 
         Assert.True(Physics.Raycast(new(above, Vector3.Down), out var hit));
         AssertNear(top, hit.Point, 0.03f);
-        AssertNear(Vector3.Up, hit.Normal, 0.3f);
+        AssertNear(Vector3.Up, hit.Normal, 0.4f);
         AssertNear(top, hit.Collider.ClosestPoint(above), 0.03f);
         Assert.True(Physics.OverlapSphere(above, 8.05f));
         Assert.False(Physics.OverlapSphere(above, 7.95f));

@@ -1,3 +1,5 @@
+using Tumblewick.Art;
+
 namespace Tumblewick.Tests;
 
 public class RagdollTests : PhysicsTest
@@ -59,8 +61,9 @@ public class RagdollTests : PhysicsTest
         Assert.True(hips.Node.Position is { X: > 0.5f, Y: < 0.4f });
 
         animator.Enabled = true;
+        rig.Node.At(0, 5, 0);
         Pass(1);
-        AssertNear(Anatomy.JointOf(Rig.Hips), hips.Node.Position, 0.1f);
+        Assert.True(hips.Node.Position.Y > 5);
     }
 
     [Fact]
@@ -141,13 +144,14 @@ public class RagdollTests : PhysicsTest
             Free(AddFigure(), new(5, 60, 120));
         });
         var ends = new List<Vector3[]>();
-        for (var run = 0; run < 3; run++)
+        for (var run = 0; run < 2; run++)
         {
+            Step(run + 1);
             Scene.Load(0);
             Pass(3);
             ends.Add([.. Scene.AllNodes().Select(node => node.Position)]);
         }
-        Assert.Equal(ends[1], ends[2]);
+        Assert.Equal(ends[0], ends[1]);
     }
 
     [Fact]

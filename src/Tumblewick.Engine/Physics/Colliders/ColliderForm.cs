@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Jitter2.Collision;
 using Jitter2.LinearMath;
 
 namespace Tumblewick.Engine;
@@ -11,6 +10,8 @@ namespace Tumblewick.Engine;
 sealed class ColliderForm(Collider collider)
 {
     const float Tolerance = 0.0001f;
+
+    static readonly Convex Dot = new([Vector3.Zero], 0, 1, 0);
 
     Vector3[] points = [];
     int pointCount;
@@ -114,19 +115,13 @@ sealed class ColliderForm(Collider collider)
 
     public Vector3 ClosestPoint(Vector3 point)
     {
-        var pose = RigidPose.Of(Frame);
-        var local = pose.ToLocal(point);
         var (closest, least) = (collider.Node.Position, float.MaxValue);
         for (var i = 0; i < PieceCount; i++)
         {
-            // The core alone is measured, since the search is exact for corners and only near for curves.
-            var core = Piece(i) with { Radius = 0 };
-            var isOutside = NarrowPhase.Distance(
-                core, SupportPrimitives.CreatePoint(), JQuaternion.Identity, local, out var onCore, out _, out _, out var gap);
-            if (!isOutside || gap <= radius)
+            if (Piece(i).GapTo(Dot, RigidPose.Of(Frame), new(point, Quaternion.Identity)) is not { Distance: > 0 } gap)
                 return point;
-            if (gap < least)
-                (closest, least) = (pose.ToWorld(((Vector3)onCore).MovedToward(local, radius)), gap);
+            if (gap.Distance < least)
+                (closest, least) = (gap.From, gap.Distance);
         }
         return closest;
     }

@@ -20,7 +20,7 @@ static class Blows
             // The high bits mark the points that were in use during the step, the low ones those that still are.
             if ((data.UsageMask >> i & 0b10001) == 0)
                 continue;
-            ref var contact = ref i == 0 ? ref data.Contact0 : ref i == 1 ? ref data.Contact1 : ref i == 2 ? ref data.Contact2 : ref data.Contact3;
+            var contact = i switch { 0 => data.Contact0, 1 => data.Contact1, 2 => data.Contact2, _ => data.Contact3 };
             Vector3 normal = contact.Normal;
             var hasBounced = Bounce(second, first, normal) | Bounce(first, second, -normal);
             if (hasBounced || contact.Impulse > 0)

@@ -17,11 +17,7 @@ sealed class ConvexShape(Collider collider, SolverBody owner) : RigidBodyShape, 
 
     public override void SupportMap(in JVector direction, out JVector result) => result = Piece.Furthest(direction) - owner.Center;
 
-    public override void GetCenter(out JVector point)
-    {
-        Piece.GetCenter(out point);
-        point -= owner.Center;
-    }
+    public override void GetCenter(out JVector point) => point = Piece.Middle - owner.Center;
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {

@@ -48,15 +48,12 @@ static class Nearness
 
     static Meeting? Near(Convex a, RigidPose poseA, Convex b, RigidPose poseB, float gap)
     {
-        var areApart = NarrowPhase.Distance(
-            a with { Radius = 0 }, b with { Radius = 0 }, poseA.Rotation, poseB.Rotation, poseA.Position, poseB.Position,
-            out var point, out _, out var normal, out var distance);
-        if (areApart)
-            return distance <= a.Radius + b.Radius + gap ? new(point + normal * a.Radius, normal) : null;
+        if (a.GapTo(b, poseA, poseB) is var (from, direction, distance))
+            return distance <= gap ? new(from, direction) : null;
 
-        return NarrowPhase.MprEpa(a, b, poseA.Rotation, poseB.Rotation, poseA.Position, poseB.Position, out var deep, out _, out normal, out _)
-            ? new(deep, normal)
-            : new(point, (poseB.Position - poseA.Position).Normalized());
+        var isMeasured = NarrowPhase.MprEpa(
+            a, b, poseA.Rotation, poseB.Rotation, poseA.Position, poseB.Position, out var point, out _, out var normal, out _);
+        return isMeasured ? new(point, normal) : new(poseA.ToWorld(a.Middle), (poseB.Position - poseA.Position).Normalized());
     }
 
     static Meeting? Sweep(Convex a, SolverBody first, Convex b, SolverBody second)

@@ -23,8 +23,6 @@ sealed partial class SolverBody
     bool isAstray;
     bool isRoused;
     bool isSliding;
-    Vector3 setAxes;
-    Vector3 lastSetAxes;
 
     /// <summary>Its node's pose at the end of the last step.</summary>
     public RigidPose Pose { get; private set; }
@@ -61,7 +59,8 @@ sealed partial class SolverBody
             IsMoving = Rigid.IsActive;
             if (IsMoving)
                 Pose = new((Vector3)data.Position - ((Quaternion)data.Orientation).Rotate(Center), data.Orientation);
-            Body!.Motion = (data.Velocity, data.AngularVelocity);
+            Body!.Motion = IsMoving ? (data.Velocity, data.AngularVelocity) : default;
+            EndCarry(Body);
         }
         else if (isSliding)
         {
@@ -82,10 +81,8 @@ sealed partial class SolverBody
 
     void Launch(Body body)
     {
-        // Code that places it step after step is holding it, and gravity must not wind up meanwhile.
         var (velocity, spin) = body.Motion;
-        velocity *= Vector3.One - setAxes * lastSetAxes;
-        (lastSetAxes, setAxes) = (setAxes, Vector3.Zero);
+        velocity += BeginCarry(body);
 
         var isLost = Pose.Position.Y < Abyss;
         velocity = isLost ? Vector3.Zero : Vector3.Zero.MovedToward(velocity, TopSpeed);
@@ -143,25 +140,6 @@ sealed partial class SolverBody
         Rigid.Velocity = velocity;
         Rigid.AngularVelocity = slides ? Previous.TurnTo(Pose) / Clock.PhysicsStep : JVector.Zero;
         Rigid.EnableCcd = velocity.Length() > SweptSpeed;
-    }
-
-    // The node shows a moment before the body's, so only what code changed is taken over: the rest would lose ground.
-    void AdoptNodeMove()
-    {
-        if (Node.PlacementVersion == nodeVersion)
-            return;
-        var now = RigidPose.Of(Node);
-        var rounding = new Vector3(0.00005f + 0.000001f * now.Position.Length());
-        var changed = Vector3.ConditionalSelect(
-            Vector3.GreaterThan(Vector3.Abs(now.Position - drawn.Position), rounding), Vector3.One, Vector3.Zero);
-        var isTurned = now.Rotation.AngleTo(drawn.Rotation) > 0.01f;
-        RememberNode();
-        if (changed == Vector3.Zero && !isTurned)
-            return;
-
-        setAxes = Vector3.Max(setAxes, changed);
-        Teleport(new(Vector3.Lerp(Pose.Position, now.Position, changed), isTurned ? now.Rotation : Pose.Rotation));
-        isBehind = true;
     }
 
     void RememberNode() => (drawn, nodeVersion) = (RigidPose.Of(Node), Node.PlacementVersion);

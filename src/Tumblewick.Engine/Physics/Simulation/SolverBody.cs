@@ -18,7 +18,7 @@ sealed partial class SolverBody
         (Rigid, Node, Body, parent) = (rigid, node, body, node.Parent);
         rigid.Tag = this;
         rigid.MotionType = body is null ? MotionType.Static : MotionType.Kinematic;
-        rigid.DeactivationThreshold = (angular: 0.1f, linear: 0.05f);
+        rigid.DeactivationThreshold = (angular: 0.2f, linear: 0.05f);
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
         Teleport(RigidPose.Of(node));
     }

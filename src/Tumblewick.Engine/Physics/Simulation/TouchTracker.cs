@@ -73,7 +73,6 @@ sealed class TouchTracker(PhysicsWorld world)
     {
         if (!world.Colliders.Exists(IsHeard))
             return;
-        candidates.Clear();
         foreach (var collider in world.Colliders)
         {
             if (!collider.IsTapArea && collider.Form.PieceCount > 0)
@@ -90,6 +89,7 @@ sealed class TouchTracker(PhysicsWorld world)
                     Examine(new(a, b, a.IsTrigger || b.IsTrigger));
             }
         }
+        candidates.Clear();
     }
 
     void Examine(Pair pair)
@@ -121,7 +121,6 @@ sealed class TouchTracker(PhysicsWorld world)
 
     void Tell(Collider own, Collider other, bool isTrigger, Meeting? meeting)
     {
-        audience.Clear();
         audience.AddRange(own.Node.Components);
         if (own.Form.Body is { } body && body.Node != own.Node)
             audience.AddRange(body.Node.Components);
@@ -130,18 +129,21 @@ sealed class TouchTracker(PhysicsWorld world)
         {
             try
             {
-                switch (component.IsRunning ? component : null, meeting)
-                {
-                    case (ITriggerListener listener, null): listener.OnOverlapEnd(other); break;
-                    case (ITriggerListener listener, _) when isTrigger: listener.OnOverlap(other); break;
-                    case (IContactListener listener, { } met) when !isTrigger: listener.OnContact(new(other, met.Point, met.Normal)); break;
-                }
+                if (!component.IsRunning)
+                    continue;
+                if (meeting is not { } met)
+                    (component as ITriggerListener)?.OnOverlapEnd(other);
+                else if (isTrigger)
+                    (component as ITriggerListener)?.OnOverlap(other);
+                else
+                    (component as IContactListener)?.OnContact(new(other, met.Point, met.Normal));
             }
             catch (Exception exception)
             {
                 Log.Error($"{component} failed on touching {other.Node.Path}.", exception);
             }
         }
+        audience.Clear();
     }
 
     static bool IsStirred(Pair pair) => IsStirred(pair.A, pair.IsTrigger) || IsStirred(pair.B, pair.IsTrigger);
