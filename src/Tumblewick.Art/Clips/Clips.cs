@@ -15,6 +15,8 @@ public static partial class Clips
 
     public const float TableHeight = 0.8f;
     public const float CounterHeight = 0.9f;
+    public const float StairRise = 0.26f;
+    public const float StairRun = 0.4f;
 
     public static Clip Idle => field ??= Mime.From(Standing.Crouch(0.012f).Lean(2))
         .At(1.1f, Slouching.Lean(-2, -4).Nod(-2).Look(3).Arms(4, 21, 20))
@@ -36,9 +38,9 @@ public static partial class Clips
     /// <summary>Running with his arms in the air.</summary>
     public static Clip Flee => field ??= Strides.Running.ToClip(pose => pose.Lean(-12).Nod(-10).Arms(150, 42, 35));
 
-    public static Clip StairsUp => field ??= Strides.Stairs(rise: 0.2f, run: 0.3f).ToClip();
+    public static Clip StairsUp => field ??= Strides.Stairs(StairRise, StairRun).ToClip();
 
-    public static Clip StairsDown => field ??= Strides.Stairs(rise: -0.2f, run: 0.3f).ToClip(pose => pose.Nod(12));
+    public static Clip StairsDown => field ??= Strides.Stairs(-StairRise, StairRun).ToClip(pose => pose.Nod(12));
 
     /// <summary>Leaves the ground at 0.14 s and lands at 0.55 s.</summary>
     public static Clip Jump => field ??= Mime.From(Standing)

@@ -64,6 +64,8 @@ public sealed class Clip(string name, Movement movement, float length, Ending en
         return Copy(clip => clip.Events = [.. Events.Append(added).OrderBy(each => each.Phase)]);
     }
 
+    public Clip WithoutEvents() => Copy(clip => clip.Events = []);
+
     /// <summary>The offsets of its tracks at a phase from 0 (its start) to 1 (its end).</summary>
     public void Sample(float phase, Span<Offset> offsets) => Movement.Sample(phase * length, offsets);
 

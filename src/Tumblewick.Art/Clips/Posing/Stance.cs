@@ -18,13 +18,13 @@ struct Stance
     public float Clearance;
 
     /// <summary>In the order of <see cref="Limb.All"/>.</summary>
-    public Limbs Limbs;
+    public LimbStances Limbs;
 
     public static Span<float> Numbers(ref Stance stance) => MemoryMarshal.Cast<Stance, float>(new Span<Stance>(ref stance));
 }
 
 [System.Runtime.CompilerServices.InlineArray(4)]
-struct Limbs
+struct LimbStances
 {
     LimbStance first;
 }
