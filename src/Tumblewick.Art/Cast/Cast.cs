@@ -15,7 +15,7 @@ public static class Cast
     public static Node Extra(Character who, bool ragdoll = false)
     {
         var rig = Statue(who);
-        var animator = rig.Node.Add(new Animator());
+        var animator = rig.Node.Add(new Animator(Moves.Standard));
         rig.Node.Add(new CapsuleCollider { Radius = 0.36f, Height = Anatomy.Height, Center = new(0, Anatomy.Height / 2, 0) });
         if (ragdoll)
             Limbs.Embody(rig, animator);
