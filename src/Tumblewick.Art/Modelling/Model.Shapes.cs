@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tumblewick.Art;
 
 // The shapes. Those given by a size are centred on the origin and stand upright; those given by points lie where the points are.
@@ -116,6 +118,21 @@ public sealed partial class Model
     /// <summary>A flat, centred line of text that faces the front. It shrinks to stay within <paramref name="maxWidth"/>.</summary>
     public Shape Lettering(string text, float height, Color color, float maxWidth = float.MaxValue) =>
         Solid(color, _ => Letters.Line(text, height, maxWidth));
+
+    /// <summary>A <see cref="Picture"/> of one line of text, centred and as large as fits.</summary>
+    public Shape Lettering(string text, float width, float height, Color color)
+    {
+        const float lineHeight = 64;
+        var length = lineHeight * width / height;
+        var texture = new Texture(length, lineHeight, canvas =>
+        {
+            var size = MathF.Min(lineHeight * 0.95f, length * 0.98f / MathF.Max(0.01f, Skin.Font.Measure(text, size: 1)));
+            var left = (length - Skin.Font.Measure(text, size)) / 2;
+            using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            Skin.Font.Paint(canvas, text, left, baseline: (lineHeight + size * Font.CapitalHeight) / 2, size, white);
+        });
+        return Picture(width, height, texture, transparent: true).Painted(_ => color);
+    }
 
     Shape Solid(Color color, Func<float, Geometry> cut) => Keep(new Shape(color, cut));
 }

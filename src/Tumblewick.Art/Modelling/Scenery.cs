@@ -2,8 +2,8 @@ namespace Tumblewick.Art;
 
 /// <summary>
 /// Draws the plain meshes below its node as a few large ones. Nobody has to say what is still: a thing that is later moved, hidden,
-/// tinted, outlined or destroyed leaves the merged mesh in that frame and is drawn by itself from then on. Nodes, renderers and
-/// colliders all stay where they are.
+/// tinted or outlined leaves the merged mesh in that frame and is drawn by itself from then on (a destroyed one goes a frame
+/// later). Nodes, renderers and colliders all stay where they are.
 /// </summary>
 public sealed class Scenery : Component
 {
@@ -11,11 +11,31 @@ public sealed class Scenery : Component
     const float CellSize = 4;
 
     readonly List<Batch> batches = [];
+    bool hasMerged;
 
-    protected override void OnStart()
+    protected override void OnLateFrame()
     {
+        if (!hasMerged)
+            Merge();
+        foreach (var batch in batches)
+            batch.ReleaseChanged();
+    }
+
+    // Nobody watches while it is off, and a thing taken out of it then must not stay unseen.
+    protected override void OnDeactivate()
+    {
+        foreach (var batch in batches)
+            batch.Dissolve();
+        batches.Clear();
+        hasMerged = false;
+    }
+
+    void Merge()
+    {
+        hasMerged = true;
         var cells = Node.FindAll<MeshRenderer>()
-            .Where(renderer => CanMerge(renderer) && renderer.Node.FindAbove<Scenery>() == this && renderer.Node.FindAbove<Body>() is null)
+            .Where(renderer => CanMerge(renderer) && renderer.Node.FindAbove<Scenery>() == this)
+            .Where(renderer => renderer.Node.FindAbove<Body>() is null && renderer.Node.FindAbove<Rig>() is null)
             .GroupBy(renderer => (Cell: CellOf(renderer), renderer.Node.Layer, renderer.CastsShadow))
             .Where(cell => cell.Count() > 1)
             .ToList();
@@ -24,12 +44,6 @@ public sealed class Scenery : Component
             var merged = Node.Add("Merged").OnLayer(cell.Key.Layer).Add(new MeshRenderer { CastsShadow = cell.Key.CastsShadow });
             batches.Add(new(merged, [.. cell.Select(renderer => new Member(renderer))]));
         }
-    }
-
-    protected override void OnLateFrame()
-    {
-        foreach (var batch in batches)
-            batch.ReleaseChanged();
     }
 
     static bool CanMerge(MeshRenderer renderer) =>
@@ -79,6 +93,14 @@ public sealed class Scenery : Component
             }
             if (members.Count < before)
                 Remake();
+        }
+
+        public void Dissolve()
+        {
+            foreach (var member in members)
+                member.Renderer.IsMerged = false;
+            merged.Enabled = false;
+            merged.Node.Destroy();
         }
 
         void Remake()

@@ -105,7 +105,7 @@ static class Solids
     {
         var tube = new Geometry();
         var sides = Geometry.SidesFor(MathF.Max(radius, endRadius) * zoom * 0.8f);
-        var domeRings = loop ? 0 : Math.Max(1, sides / 4);
+        var domeRings = loop ? 0 : Math.Max(MathF.Max(radius, endRadius) * zoom < 0.02f ? 1 : 2, sides / 4);
         var last = path.Count - 1;
         var facing = Quaternion.Looking(Way(0));
         for (var ring = domeRings; ring > 0; ring--)

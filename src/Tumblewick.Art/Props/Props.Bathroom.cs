@@ -24,7 +24,7 @@ public static partial class Props
     public static Node Bathtub(Color? color = null) => Model.Build("Bathtub", m =>
     {
         m.Glossy();
-        m.Lathe([(0, 0.12f), (0.44f, 0.12f), (0.53f, 0.68f)], color ?? Pink, round: 0.16f).Warped(Lengthen);
+        m.Lathe([(0, 0.12f), (0.46f, 0.12f), (0.55f, 0.68f)], color ?? Pink, round: 0.16f).Warped(Lengthen);
         m.Lathe([(0.52f, 0.66f), (0.59f, 0.67f), (0.58f, 0.75f), (0.48f, 0.75f), (0.4f, 0.22f), (0, 0.22f)], White, 0.05f).Warped(Lengthen);
         m.Rod(new(0.72f, 0.2f, 0.3f), new(0.8f, 0.06f, 0.38f), 0.09f, Gold, endRadius: 0.06f).MirrorX().MirrorZ();
         Tap(m).At(1.15f, 0.75f).Turned(90);

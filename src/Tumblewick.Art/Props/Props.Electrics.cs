@@ -118,10 +118,12 @@ public static partial class Props
     /// <summary>Its origin is between its pins, which point to +z, so it fits a <see cref="Socket"/> placed alike. Child: "Cord".</summary>
     public static Node Plug(Color? color = null) => Model.Build("Plug", m =>
     {
-        m.Lathe([(0, 0), (0.09f, 0), (0.085f, 0.08f), (0.03f, 0.14f), (0.025f, 0.2f), (0, 0.2f)], color ?? Orange, 0.02f)
-            .AlongZ().At(0, 0, -0.055f).Glossy();
-        m.Capsule(0.015f, 0.12f, Gold).AlongZ().At(0.04f, 0, -0.02f).MirrorX().Glossy();
-        m.Part("Cord").At(0, 0, -0.25f);
+        m.Glossy();
+        m.Box(0.17f, 0.11f, 0.14f, color ?? Orange).At(0, 0, -0.13f);
+        m.Box(0.2f, 0.14f, 0.03f, color ?? Orange).At(0, 0, -0.07f);
+        m.Capsule(0.016f, 0.16f, Steel).AlongZ().At(0.045f, 0, 0).MirrorX();
+        m.Tube([new(0, 0, -0.18f), new(0, -0.02f, -0.28f), new(0, -0.12f, -0.34f)], 0.028f, Ink, endRadius: 0.02f);
+        m.Part("Cord").At(0, -0.12f, -0.34f);
     });
 
     public static Node LightSwitch() => Model.Build("LightSwitch", m =>
@@ -156,6 +158,7 @@ public static partial class Props
     static void ClockFace(Model m, float radius, float depth, Color color)
     {
         var front = -depth / 2;
+        m.Detail(2);
         m.Cylinder(radius, depth, color, 0.035f).AlongZ().Glossy();
         m.Disc(radius * 0.82f, White).AlongZ().At(0, 0, front - 0.003f).Glowing(0.3f);
         m.Quad(radius * 0.05f, radius * 0.13f, Ink).At(0, radius * 0.69f, front - 0.006f).Around(12, Vector3.UnitZ);

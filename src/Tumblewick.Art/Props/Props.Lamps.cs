@@ -35,8 +35,8 @@ public static partial class Props
     public static Node WallLamp(Color? shade = null) => Model.Build("WallLamp", m =>
     {
         m.Cylinder(0.09f, 0.04f, Gold).AlongZ().At(0, 0, -0.02f).Glossy();
-        m.Tube([new(0, 0, 0), new(0, -0.06f, -0.15f), new(0, 0.12f, -0.23f)], 0.022f, Gold).Glossy();
-        LampShade(m.Group().At(0, 0, -0.23f), 0.08f, 0.18f, shade ?? Lamplight);
+        m.Tube([new(0, 0, 0), new(0, -0.06f, -0.17f), new(0, 0.26f, -0.26f)], 0.022f, Gold).Glossy();
+        LampShade(m.Group().At(0, 0, -0.26f), 0.2f, 0.18f, shade ?? Yellow);
     });
 
     public static Node PendantLamp(Color? color = null, float drop = 1.2f) => Model.Build("PendantLamp", m =>

@@ -2,9 +2,18 @@ using static Tumblewick.Art.Palette;
 
 namespace Tumblewick.Art;
 
-// The office.
+// The office, and notices.
 public static partial class Props
 {
+    /// <summary>Hangs on a wall, with one line of white lettering that shrinks to fit.</summary>
+    public static Node Sign(string text = "EXIT", Color? color = null, float width = 0.8f, float height = 0.34f) =>
+        Model.Build("Sign", m =>
+        {
+            m.Box(width, height, 0.05f, color ?? Green).At(0, 0, -0.025f);
+            Frame(m, width - 0.06f, height - 0.06f, 0.035f, 0.06f, White).At(0, 0, -0.03f);
+            m.Lettering(text, width - 0.2f, height - 0.1f, White).At(0, 0, -0.054f).Glowing(0.5f);
+        });
+
     public static Node WaterCooler() => Model.Build("WaterCooler", m =>
     {
         m.Glossy();

@@ -83,7 +83,7 @@ public static partial class Props
         }
         m.Part("Pillow").At(0, MattressHeight, 0.92f).Box(MathF.Min(1.1f, width - 0.4f), 0.18f, 0.5f, Sky.Lighter(0.5f), 0.09f).At(0, 0.05f);
         var blanket = m.Part("Blanket").At(0, MattressHeight, -0.35f);
-        blanket.Box(width + 0.12f, 0.28f, 1.68f, cloth, 0.08f).At(0, -0.11f);
+        blanket.Box(width + 0.12f, 0.28f, 1.76f, cloth, 0.06f).At(0, -0.11f, -0.02f);
         blanket.Box(width + 0.15f, 0.3f, 0.28f, cloth.Lighter(0.6f), 0.08f).At(0, -0.1f, 0.74f);
         blanket.Extrude(Profile.Star(0.13f, 0.06f), 0.01f, Yellow, bevel: 0).Turned(90, 0, 0).At(-width * 0.28f, 0.032f, -0.55f)
             .Repeat(3, width * 0.28f).Repeat(3, z: 0.43f);

@@ -87,7 +87,7 @@ public static partial class Props
     public static Node Jar(Color? color = null, float height = 0.26f) => Model.Build("Jar", m =>
     {
         m.Cylinder(0.1f, height, color ?? Red, 0.03f).On(0, 0).Glossy();
-        m.Cylinder(0.103f, height * 0.35f, White, 0).At(0, height * 0.45f);
+        m.Cylinder(0.106f, height * 0.35f, White, 0).At(0, height * 0.45f);
         m.Cylinder(0.09f, 0.05f, DarkWood).On(0, height);
     });
 

@@ -18,7 +18,13 @@ public readonly record struct RoomPlan()
 {
     public static RoomPlan Kitchen => new();
 
-    public static RoomPlan LivingRoom => new() { Wall = Palette.Peach, Walling = Walling.Stripes, Flooring = Flooring.Planks, Floor = Oak };
+    public static RoomPlan LivingRoom => new()
+    {
+        Wall = Palette.Rose,
+        Walling = Walling.Stripes,
+        Flooring = Flooring.Planks,
+        Floor = Oak,
+    };
 
     public static RoomPlan Bedroom => new()
     {
@@ -37,7 +43,7 @@ public readonly record struct RoomPlan()
         Floor = Palette.Sky.Lighter(0.35f),
     };
 
-    public static RoomPlan Hall => new() { Wall = Palette.Mint.Darker(0.04f), Walling = Walling.Stripes, Floor = Palette.Peach };
+    public static RoomPlan Hall => new() { Wall = Palette.Mint, Walling = Walling.Stripes, Floor = Palette.Peach, RailHeight = 5 };
 
     public static RoomPlan Office => new()
     {
@@ -76,7 +82,7 @@ public readonly record struct RoomPlan()
     /// <summary>The height of the picture rail. The walls go on far above it, and there is no ceiling.</summary>
     public float RailHeight { get; init; } = 4.3f;
 
-    static Color Oak => Palette.Wood.Lighter(0.35f);
+    static Color Oak => Color.Hex(0xE3B57C);
 
     /// <summary>Where the foot of a wall's middle is, the yaw of what hangs on it, and how long it is.</summary>
     internal (Vector3 Foot, float Yaw, float Length) PlaceOf(Side side) => side switch

@@ -38,11 +38,13 @@ public static class RoomPlacing
             return node.Turned(yaw).At(foot + offset - foot.Normalized() * clearance);
         }
 
-        /// <summary>Clears things, by name, out of a dressed set or group, to make room for a level's own.</summary>
+        /// <summary>Clears all things with these names out of a dressed set or group, to make room for a level's own.</summary>
         public Node Without(params string[] names)
         {
-            foreach (var name in names)
-                node.Descendant(name).Hidden().Destroy();
+            if (names.Except(node.Tree().Select(thing => thing.Name)).FirstOrDefault() is { } missing)
+                throw new InvalidOperationException($"{node.Path} holds nothing named \"{missing}\".");
+            foreach (var thing in node.Tree().Where(thing => names.Contains(thing.Name)).ToList())
+                thing.Hidden().Destroy();
             return node;
         }
     }

@@ -11,11 +11,12 @@ public static partial class Sets
         room.Back(KitchenRun(accent), -0.25f);
         room.Back(Props.Window(curtains: Palette.Yellow), -1.45f, height: 2.45f);
         room.Back(JarShelves(), 1.55f, height: 1.95f);
-        room.Back(Props.WallClock(), -0.05f, height: 3.55f);
+        room.Back(Props.WallClock(), -2.95f, height: 3.1f);
+        room.Back(Props.Painting(2, size: 0.8f, Palette.White), 1.3f, height: 3.7f);
         room.Back(Props.Door(Palette.Yellow), 2.75f);
         room.Left(Props.WallCupboard(color: accent), 1.3f, height: 2.1f);
         room.Left(Props.UtensilRail(), 1.3f, height: 1.85f);
-        room.Left(Props.Painting(2), -0.4f, height: 2.3f);
+        room.Left(Props.Painting(0), -0.4f, height: 2.3f);
         room.Right(Props.Pinboard(), 1.2f, height: 2);
         room.Right(Props.Dresser(color: accent).Solid(), 1.2f);
         room.Stand(Props.PottedPlant(), -3, 1.9f);
@@ -35,7 +36,7 @@ public static partial class Sets
         room.Back(Props.Door(Palette.Teal), 2.8f);
         room.Back(Props.WallClock(Palette.Navy), 1.5f, height: 3.05f);
         room.Back(Props.Bunting(4.2f), -1.1f, height: 4.1f);
-        room.Left(Props.Window(curtains: Palette.Red), 1.9f, height: 2.4f);
+        room.Left(Props.Window(curtains: Palette.Teal), 1.9f, height: 2.4f);
         room.Left(Props.Radiator(), 1.9f);
         room.Left(TelevisionCorner(), 0);
         room.Right(Props.Painting(1, size: 1.3f), 1, height: 2.3f);
@@ -134,12 +135,13 @@ public static partial class Sets
         room.Back(Props.FilingCabinet().Solid(), -3.1f);
         room.Back(Props.Printer(), -3.1f, height: 1.35f);
         room.Back(Workstation(accent), -1.6f);
-        room.Back(Props.Window(1.9f, 1.3f), -1.6f, height: 2.45f);
-        room.Back(Props.Whiteboard(), 0.65f, height: 2.4f);
+        room.Back(Props.Window(1.7f, 1.3f, curtains: Palette.Teal), -1.6f, height: 2.45f);
+        room.Back(Props.Sign("EXIT", Palette.Green), 2.75f, height: 2.95f);
+        room.Back(Props.Whiteboard(), 0.75f, height: 2.4f);
         room.Back(Props.WaterCooler().Solid(), 0.1f);
         room.Back(Props.Sideboard(1.3f, Palette.Yellow).Solid(), 1.2f);
         room.Back(Props.Books(8), 1.2f, height: 0.6f);
-        room.Back(Props.WallClock(Palette.Navy), -0.3f, height: 3.65f);
+        room.Back(Props.WallClock(Palette.Navy), 0.4f, height: 3.65f);
         room.Back(Props.GlassDoor(), 2.75f);
         room.Left(Props.Pinboard(), 2.1f, height: 2.3f);
         room.Left(Props.Bookcase().Solid(), 0.6f);
@@ -148,6 +150,7 @@ public static partial class Sets
         room.Right(Props.Sofa(Palette.Orange, seats: 2).Solid(), 0.5f);
         room.Stand(Props.TallPlant(Palette.Terracotta), -2.95f, 1.8f);
         room.Stand(Workstation(Palette.Blue).Named("SideWorkstation"), -2.2f, -0.9f, yaw: -90);
+        room.Stand(Props.Rug(2.4f, 1.7f, Palette.Yellow.Lighter(0.35f)), 0.9f, -0.3f);
         room.Stand(Props.CardboardBox(0.6f), 1.6f, 2.1f, yaw: -15);
         return room.Finish();
     }
@@ -160,7 +163,7 @@ public static partial class Sets
         room.Back(Props.Trophy(), -2.9f, height: 2);
         room.Back(WeightsCorner(), -1.15f);
         room.Back(Props.WallBars(), 0.6f);
-        room.Back(Props.Window(2.6f, 0.6f), -1.1f, height: 3.35f);
+        room.Back(Props.Sign("NO PAIN, NO GAIN", Palette.Red, width: 2.6f, height: 0.55f), -1.15f, height: 3.2f);
         room.Back(Props.WallClock(), 1, height: 3.4f);
         room.Back(Props.Bunting(5.5f), -0.6f, height: 4.6f);
         room.Back(Props.WaterCooler().Solid(), 2.9f);

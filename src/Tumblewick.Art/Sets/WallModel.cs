@@ -25,6 +25,9 @@ sealed class WallModel(Model m, RoomPlan plan, Side side)
     public void Describe()
     {
         var dado = plan.Walling switch { Walling.Panels => 1.1f, Walling.Tiles => 1.8f, Walling.Band => 1, _ => Skirting };
+
+        // The sun only grazes walls, and without a little light of their own their pale colours turn grey.
+        m.Glowing(0.3f);
         Lower(dado);
         if (plan.Walling == Walling.Stripes)
         {
@@ -35,7 +38,7 @@ sealed class WallModel(Model m, RoomPlan plan, Side side)
         {
             Patch(Band(dado, plan.RailHeight), plan.Wall);
         }
-        Patch(Band(plan.RailHeight, Top), plan.Wall.Lighter(0.35f));
+        Patch(Band(plan.RailHeight, Top), plan.Wall.Lighter(0.22f));
         Moulding(0, Skirting);
         Moulding(plan.RailHeight - 0.05f, plan.RailHeight + 0.05f);
         if (dado > Skirting)
@@ -77,17 +80,18 @@ sealed class WallModel(Model m, RoomPlan plan, Side side)
         reveal.Quad(0.2f, hole.Height, Palette.White).Turned(90).At(hole.Width / 2, 0).MirrorX();
         reveal.Tile(hole.Width, 0.2f, Palette.White).At(0, -hole.Height / 2 + 0.002f).MirrorY();
         if (hole.Bottom > 0)
-            m.Quad(hole.Width + 12, hole.Top, Palette.Sky).On(hole.Center(0).X, 0, 3).Glowing();
+            m.Quad(hole.Width + 3, hole.Top, Palette.Sky).On(hole.Center(0).X, 0, 0.9f).Glowing();
         else
             m.Quad(hole.Width + 12, hole.Top + 1, Palette.Cream).On(hole.Center(0).X, 0, 3);
     }
 
+    // Its relief is painted on: a real top would still show when the camera is behind the wall.
     void Moulding(float bottom, float top)
     {
-        const float depth = 0.03f;
-        Patch(Band(bottom, top), Palette.White, -depth);
-        foreach (var area in Around(Band(top - 0.001f, top)))
-            m.Tile(area.Width, depth, Palette.White).At(area.Center(-depth / 2));
+        Patch(Band(bottom, top), Palette.White, z: -0.008f);
+        Patch(Band(top - 0.045f, top - 0.03f), Palette.White.Darker(0.12f), z: -0.012f);
+        if (bottom > 0)
+            Patch(Band(bottom - 0.025f, bottom), plan.Wall.Darker(0.18f), z: -0.008f);
     }
 
     void Patch(Area whole, Color color, float z = 0)
