@@ -1,23 +1,25 @@
-using SkiaSharp;
-
 namespace Tumblewick.Art;
 
 // The shapes. Those given by a size are centred on the origin and stand upright; those given by points lie where the points are.
 public sealed partial class Model
 {
-    /// <summary>A box whose edges are rounded by that radius. With 0 it is sharp and costs 12 triangles instead of 44 or more.</summary>
+    /// <summary>
+    /// A box whose edges are rounded by that radius. With 0 it is sharp and costs 12 triangles instead of 44 or more.
+    /// </summary>
     public Shape Box(float width, float height, float depth, Color color, float round = 0.03f) =>
         Solid(color, zoom => Solids.Box(new(width, height, depth), round, zoom));
 
     public Shape Ball(float radius, Color color) => Ellipsoid(radius, radius, radius, color);
 
-    public Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, Color color) => Dome(radiusX, radiusY, radiusZ, color, 180);
+    public Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, Color color) =>
+        Dome(radiusX, radiusY, radiusZ, color, 180);
 
     /// <summary>The top of an ellipsoid, down to that angle from its pole (90 is half of it), closed underneath.</summary>
     public Shape Dome(float radiusX, float radiusY, float radiusZ, Color color, float degrees = 90) =>
         Solid(color, zoom => Solids.Ellipsoid(new(radiusX, radiusY, radiusZ), degrees, zoom));
 
-    public Shape Cylinder(float radius, float height, Color color, float round = 0.015f) => Cone(radius, radius, height, color, round);
+    public Shape Cylinder(float radius, float height, Color color, float round = 0.015f) =>
+        Cone(radius, radius, height, color, round);
 
     public Shape Cone(float bottomRadius, float topRadius, float height, Color color, float round = 0.015f) =>
         Lathe([(0, -height / 2), (bottomRadius, -height / 2), (topRadius, height / 2), (0, height / 2)], color,
@@ -31,7 +33,8 @@ public sealed partial class Model
     }
 
     /// <summary>A ring lying flat. <paramref name="thickness"/> is the radius of its tube.</summary>
-    public Shape Torus(float radius, float thickness, Color color) => Arc(radius, thickness, 0, 360, color).Warped(p => new(p.X, -p.Z, p.Y));
+    public Shape Torus(float radius, float thickness, Color color) =>
+        Arc(radius, thickness, 0, 360, color).Warped(p => new(p.X, -p.Z, p.Y));
 
     /// <summary>Part of a ring standing in the xy plane: 0 degrees is at +x and 90 at the top. Handles, hooks, smiles.</summary>
     public Shape Arc(float radius, float thickness, float fromDegrees, float toDegrees, Color color) => Solid(color, zoom =>
@@ -43,8 +46,9 @@ public sealed partial class Model
     });
 
     /// <summary>
-    /// Spins a profile about the y axis. List it from the middle of the bottom, up the outside and, for a vessel, down the inside.
-    /// Corners are rounded by <paramref name="round"/>; <paramref name="sides"/> overrides the count that follows from its size.
+    /// Spins a profile about the y axis. List it from the middle of the bottom, up the outside and, for a vessel, down the
+    /// inside. Corners are rounded by <paramref name="round"/>; <paramref name="sides"/> overrides the count that follows from
+    /// its size.
     /// </summary>
     public Shape Lathe((float Radius, float Y)[] profile, Color color, float round = 0, int? sides = null) => Solid(color, zoom =>
     {
@@ -56,11 +60,12 @@ public sealed partial class Model
     });
 
     /// <summary>
-    /// Gives a depth along z to an outline in the xy plane, which may be concave. <paramref name="bevel"/> softens the edges of its
-    /// two faces and <paramref name="round"/> the outline's corners.
+    /// Gives a depth along z to an outline in the xy plane, which may be concave. <paramref name="bevel"/> softens the edges of
+    /// its two faces and <paramref name="round"/> the outline's corners.
     /// </summary>
     public Shape Extrude((float X, float Y)[] outline, float depth, Color color, float bevel = 0.015f, float round = 0) =>
-        Solid(color, _ => Solids.Extrusion(Profile.Rounded(Profile.Points(outline, closed: true), round, closed: true), depth, bevel));
+        Solid(color, _ =>
+            Solids.Extrusion(Profile.Rounded(Profile.Points(outline, closed: true), round, closed: true), depth, bevel));
 
     /// <summary>A straight bar with round ends, which tapers if <paramref name="endRadius"/> is given.</summary>
     public Shape Rod(Vector3 from, Vector3 to, float radius, Color color, float? endRadius = null) =>
@@ -115,24 +120,11 @@ public sealed partial class Model
     public Shape Picture(float width, float height, Texture texture, bool transparent = false) =>
         Quad(width, height, Color.White).Made(new() { Name = "Picture", Texture = texture, IsTransparent = transparent });
 
-    /// <summary>A flat, centred line of text that faces the front. It shrinks to stay within <paramref name="maxWidth"/>.</summary>
+    /// <summary>
+    /// A flat, centred line of text that faces the front. It shrinks to stay within <paramref name="maxWidth"/>.
+    /// </summary>
     public Shape Lettering(string text, float height, Color color, float maxWidth = float.MaxValue) =>
         Solid(color, _ => Letters.Line(text, height, maxWidth));
-
-    /// <summary>A <see cref="Picture"/> of one line of text, centred and as large as fits.</summary>
-    public Shape Lettering(string text, float width, float height, Color color)
-    {
-        const float lineHeight = 64;
-        var length = lineHeight * width / height;
-        var texture = new Texture(length, lineHeight, canvas =>
-        {
-            var size = MathF.Min(lineHeight * 0.95f, length * 0.98f / MathF.Max(0.01f, Skin.Font.Measure(text, size: 1)));
-            var left = (length - Skin.Font.Measure(text, size)) / 2;
-            using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            Skin.Font.Paint(canvas, text, left, baseline: (lineHeight + size * Font.CapitalHeight) / 2, size, white);
-        });
-        return Picture(width, height, texture, transparent: true).Painted(_ => color);
-    }
 
     Shape Solid(Color color, Func<float, Geometry> cut) => Keep(new Shape(color, cut));
 }

@@ -81,7 +81,8 @@ public sealed partial class Model : Piece
             // A mirror image goes into the part's mesh, so that no node has a negative scale.
             var isMirrored = part.Placement.GetDeterminant() < 0;
             var placement = isMirrored ? flip * part.Placement : part.Placement;
-            return new BakedPart(part.Model.partName!, part.Model.startsHidden, placement, part.Model.BakeTree(part.Finish, isMirrored));
+            return new BakedPart(part.Model.partName!, part.Model.startsHidden, placement,
+                part.Model.BakeTree(part.Finish, isMirrored));
         });
         return new(baker.ToMeshes(), baker.SolidBoxes, parts);
     }
@@ -111,7 +112,8 @@ public sealed partial class Model : Piece
             {
                 var child = node.Add(part.Model.ToNode(part.Name));
                 Matrix4x4.Decompose(part.Placement, out var scale, out var rotation, out var position);
-                (child.LocalPosition, child.LocalRotation, child.LocalScale, child.Active) = (position, rotation, scale, !part.IsHidden);
+                (child.LocalPosition, child.LocalRotation, child.LocalScale) = (position, rotation, scale);
+                child.Active = !part.IsHidden;
             }
             return node;
         }

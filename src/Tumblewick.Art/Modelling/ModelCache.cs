@@ -44,7 +44,8 @@ static class ModelCache
             default:
                 var type = value.GetType();
                 return depth < 6 && (type.IsValueType || type.IsDefined(typeof(CompilerGeneratedAttribute)))
-                    && type.GetFields(Fields).All(field => IsLambdaSlot(field) || TryAddToKey(field.GetValue(value), key, depth + 1));
+                    && type.GetFields(Fields).All(field =>
+                        IsLambdaSlot(field) || TryAddToKey(field.GetValue(value), key, depth + 1));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Tumblewick.Art;
 
-/// <summary>Something placed in a model: a <see cref="Shape"/> or another <see cref="Model"/>. <see cref="Shaping"/> has its words.</summary>
+/// <summary>
+/// Something placed in a model: a <see cref="Shape"/> or another <see cref="Model"/>. <see cref="Shaping"/> has its words.
+/// </summary>
 public abstract class Piece
 {
     internal Vector3 Position;

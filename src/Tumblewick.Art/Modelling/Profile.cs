@@ -66,7 +66,9 @@ public static class Profile
         return rounded;
     }
 
-    /// <summary>Each point with its normal, which is on the right of the way. A sharp corner comes twice, once for each side.</summary>
+    /// <summary>
+    /// Each point with its normal, which is on the right of the way. A sharp corner comes twice, once for each side.
+    /// </summary>
     internal static List<(int Index, Vector2 Normal)> Normals(List<Vector2> points, bool closed, bool allSmooth = false)
     {
         var normals = new List<(int, Vector2)>();

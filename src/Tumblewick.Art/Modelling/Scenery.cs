@@ -1,9 +1,9 @@
 namespace Tumblewick.Art;
 
 /// <summary>
-/// Draws the plain meshes below its node as a few large ones. Nobody has to say what is still: a thing that is later moved, hidden,
-/// tinted or outlined leaves the merged mesh in that frame and is drawn by itself from then on (a destroyed one goes a frame
-/// later). Nodes, renderers and colliders all stay where they are.
+/// Draws the plain meshes below its node as a few large ones. Nobody has to say what is still: a thing that is later moved,
+/// hidden, tinted or outlined leaves the merged mesh in that frame and is drawn by itself from then on (a destroyed one goes a
+/// frame later). Nodes, renderers and colliders all stay where they are.
 /// </summary>
 public sealed class Scenery : Component
 {

@@ -1,6 +1,8 @@
 namespace Tumblewick.Art;
 
-/// <summary>The words for a shape or a group. In whatever order they are said, it is scaled, turned, moved and then copied.</summary>
+/// <summary>
+/// The words for a shape or a group. In whatever order they are said, it is scaled, turned, moved and then copied.
+/// </summary>
 public static class Shaping
 {
     extension<T>(T piece) where T : Piece
@@ -26,7 +28,9 @@ public static class Shaping
         /// <summary>Lays an upright thing on its side, with its top toward +x.</summary>
         public T AlongX() => piece.Turned(0, 0, -90);
 
-        /// <summary>Lays an upright thing on its side, with its top toward the front (-z): a dial, a knob, a clock's face.</summary>
+        /// <summary>
+        /// Lays an upright thing on its side, with its top toward the front (-z): a dial, a knob, a clock's face.
+        /// </summary>
         public T AlongZ() => piece.Turned(-90, 0, 0);
 
         public T Scaled(float scale) => piece.Scaled(scale, scale, scale);
@@ -49,7 +53,9 @@ public static class Shaping
             return piece;
         }
 
-        /// <summary>Cuts curves as finely as if it were that many times its size: above 1 for close-ups, below for far things.</summary>
+        /// <summary>
+        /// Cuts curves as finely as if it were that many times its size: above 1 for close-ups, below for far things.
+        /// </summary>
         public T Detail(float factor)
         {
             piece.Finish = piece.Finish with { Detail = factor };
@@ -76,7 +82,8 @@ public static class Shaping
 
         /// <summary>Hands it over from one bone to another on the way between two points of the finished mesh.</summary>
         public T Bones(int first, int second, Vector3 from, Vector3 to) => piece.Skinned(point =>
-            new((byte)first, (byte)second, Maths.SmoothStep(0, (to - from).LengthSquared(), Vector3.Dot(point - from, to - from))));
+            new((byte)first, (byte)second,
+                Maths.SmoothStep(0, (to - from).LengthSquared(), Vector3.Dot(point - from, to - from))));
 
         /// <summary>Ties each vertex to bones by where it lies in the finished mesh.</summary>
         public T Skinned(Func<Vector3, BoneLink> link)

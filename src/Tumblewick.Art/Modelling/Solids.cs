@@ -1,6 +1,8 @@
 namespace Tumblewick.Art;
 
-/// <summary>The triangles of each kind of shape. "Zoom" is how much larger it will be shown, which decides how finely it is cut.</summary>
+/// <summary>
+/// The triangles of each kind of shape. "Zoom" is how much larger it will be shown, which decides how finely it is cut.
+/// </summary>
 static class Solids
 {
     public static Geometry Box(Vector3 size, float round, float zoom)

@@ -5,14 +5,17 @@ namespace Tumblewick.Art;
 // The bathroom.
 public static partial class Props
 {
-    /// <summary>Counter high. Children: "Spout", where water leaves the tap, and "Water" (hidden), which fills the bowl.</summary>
+    /// <summary>
+    /// Counter high. Children: "Spout", where water leaves the tap, and "Water" (hidden), which fills the bowl.
+    /// </summary>
     public static Node WashBasin(Color? color = null) => Model.Build("WashBasin", m =>
     {
         var china = color ?? White;
         m.Glossy();
         m.Lathe([(0, 0), (0.22f, 0), (0.13f, 0.15f), (0.13f, 0.66f), (0, 0.66f)], china, round: 0.06f).At(0, 0, 0.08f).Solid();
         m.Lathe([(0, 0.6f), (0.27f, 0.64f), (0.39f, 0.9f), (0.31f, 0.9f), (0.22f, 0.74f), (0, 0.72f)], china, round: 0.04f)
-            .Painted(p => p.Y is > 0.7f and < 0.8f && p.X * p.X + p.Z * p.Z < 0.07f ? Powder : china).Scaled(1.25f, 1, 0.95f).Solid();
+            .Painted(p => p.Y is > 0.7f and < 0.8f && p.X * p.X + p.Z * p.Z < 0.07f ? Powder : china).Scaled(1.25f, 1, 0.95f)
+                .Solid();
         m.Box(0.8f, 0.14f, 0.2f, china, 0.05f).At(0, 0.85f, 0.32f);
         m.Disc(0.04f, DarkSteel).At(0, 0.73f);
         Tap(m).At(0, 0.92f, 0.32f);
@@ -20,12 +23,15 @@ public static partial class Props
         m.Part("Water", hidden: true).At(0, 0.87f).Disc(0.3f, Water).Scaled(1.25f, 1, 0.95f);
     });
 
-    /// <summary>2.4 long, 1.15 wide and 0.75 high, with its tap at +x and its bottom at 0.22. Child: "Water", level at 0.56.</summary>
+    /// <summary>
+    /// 2.4 long, 1.15 wide and 0.75 high, with its tap at +x and its bottom at 0.22. Child: "Water", level at 0.56.
+    /// </summary>
     public static Node Bathtub(Color? color = null) => Model.Build("Bathtub", m =>
     {
         m.Glossy();
         m.Lathe([(0, 0.12f), (0.46f, 0.12f), (0.55f, 0.68f)], color ?? Pink, round: 0.16f).Warped(Lengthen);
-        m.Lathe([(0.52f, 0.66f), (0.59f, 0.67f), (0.58f, 0.75f), (0.48f, 0.75f), (0.4f, 0.22f), (0, 0.22f)], White, 0.05f).Warped(Lengthen);
+        m.Lathe([(0.52f, 0.66f), (0.59f, 0.67f), (0.58f, 0.75f), (0.48f, 0.75f), (0.4f, 0.22f), (0, 0.22f)], White, 0.05f)
+            .Warped(Lengthen);
         m.Rod(new(0.72f, 0.2f, 0.3f), new(0.8f, 0.06f, 0.38f), 0.09f, Gold, endRadius: 0.06f).MirrorX().MirrorZ();
         Tap(m).At(1.15f, 0.75f).Turned(90);
         m.Box(2.2f, 0.22f, 1, Color.Clear).On(0, 0).Solid(shown: false);
@@ -45,7 +51,8 @@ public static partial class Props
     {
         m.Glossy();
         var bowl = m.Group().At(0, 0, -0.14f).Scaled(1, 1, 1.2f);
-        bowl.Lathe([(0, 0), (0.22f, 0), (0.16f, 0.16f), (0.28f, 0.3f), (0.28f, 0.41f), (0.2f, 0.41f), (0.15f, 0.3f)], White, 0.05f).Solid();
+        bowl.Lathe([(0, 0), (0.22f, 0), (0.16f, 0.16f), (0.28f, 0.3f), (0.28f, 0.41f), (0.2f, 0.41f), (0.15f, 0.3f)], White,
+            0.05f).Solid();
         bowl.Disc(0.18f, Water).At(0, 0.33f);
         bowl.Torus(0.24f, 0.055f, seat ?? Blue).Scaled(1, 0.55f, 1).At(0, 0.425f);
         m.Box(0.3f, 0.45f, 0.36f, White, 0.06f).On(0, 0, 0.24f);
@@ -59,7 +66,8 @@ public static partial class Props
     public static Node Shower() => Model.Build("Shower", m =>
     {
         m.Glossy();
-        m.Tube([new(0, 0, -0.06f), new(0, 1, -0.06f), new(0, 1.25f, -0.12f), new(0, 1.3f, -0.35f), new(0, 1.2f, -0.48f)], 0.028f, Steel);
+        m.Tube([new(0, 0, -0.06f), new(0, 1, -0.06f), new(0, 1.25f, -0.12f), new(0, 1.3f, -0.35f), new(0, 1.2f, -0.48f)], 0.028f,
+            Steel);
         m.Dome(0.19f, 0.11f, 0.19f, Steel).At(0, 1.1f, -0.52f).Turned(22, 0, 0);
         m.Capsule(0.045f, 0.34f, Steel).AlongX().At(0, 0, -0.06f);
         m.Ball(0.06f, Red).At(-0.18f, 0, -0.07f);
@@ -115,7 +123,8 @@ public static partial class Props
             m.Torus(0.28f + i * 0.017f, 0.025f, Wood.Darker(0.1f)).At(0, 0.08f + i * 0.185f).Detail(0.6f);
         m.Ellipsoid(0.22f, 0.11f, 0.2f, Blue).At(-0.06f, 0.66f, 0.05f);
         m.Ellipsoid(0.16f, 0.1f, 0.15f, White).At(0.12f, 0.68f, -0.06f);
-        m.Tube([new(0, 0.72f, -0.15f), new(-0.03f, 0.68f, -0.35f), new(-0.04f, 0.45f, -0.36f), new(-0.13f, 0.4f, -0.34f)], 0.045f, Red);
+        m.Tube([new(0, 0.72f, -0.15f), new(-0.03f, 0.68f, -0.35f), new(-0.04f, 0.45f, -0.36f), new(-0.13f, 0.4f, -0.34f)], 0.045f,
+            Red);
     });
 
     /// <summary>0.85 wide and 1 high.</summary>

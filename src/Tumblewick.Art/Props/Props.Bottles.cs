@@ -7,8 +7,8 @@ public static partial class Props
 {
     public static Node ColaBottle() => Model.Build("ColaBottle", m =>
     {
-        m.Lathe([(0, 0), (0.11f, 0), (0.115f, 0.08f), (0.095f, 0.14f), (0.115f, 0.2f), (0.115f, 0.37f), (0.045f, 0.52f), (0.04f, 0.58f), (0, 0.58f)],
-            Soil.Darker(0.3f), round: 0.025f).Glossy();
+        m.Lathe([(0, 0), (0.11f, 0), (0.115f, 0.08f), (0.095f, 0.14f), (0.115f, 0.2f), (0.115f, 0.37f), (0.045f, 0.52f),
+            (0.04f, 0.58f), (0, 0.58f)], Soil.Darker(0.3f), round: 0.025f).Glossy();
         m.Cylinder(0.119f, 0.16f, Red, 0).At(0, 0.28f);
         m.Ball(0.03f, White).Scaled(1, 1, 0.25f).At(0, 0.265f, 0.118f).Around(4);
         m.Ball(0.018f, White).Scaled(1, 1, 0.25f).Turned(25).At(0.05f, 0.315f, 0.108f).Around(4);
@@ -29,7 +29,8 @@ public static partial class Props
     {
         m.Lathe([(0, 0), (0.12f, 0), (0.12f, 0.3f), (0.065f, 0.42f), (0.065f, 0.48f), (0, 0.48f)], White, round: 0.04f).Glossy();
         m.Cylinder(0.123f, 0.15f, Blue, 0).At(0, 0.17f);
-        m.Extrude([(0, 0.065f), (-0.045f, -0.02f), (0, -0.06f), (0.045f, -0.02f)], 0.02f, White, 0, 0.025f).At(0, 0.17f, -0.118f).Around(2);
+        m.Extrude([(0, 0.065f), (-0.045f, -0.02f), (0, -0.06f), (0.045f, -0.02f)], 0.02f, White, 0, 0.025f).At(0, 0.17f, -0.118f)
+            .Around(2);
         BottleCap(m, 0.47f, 0.075f, Blue);
     });
 
@@ -38,13 +39,15 @@ public static partial class Props
         m.Lathe([(0, 0), (0.13f, 0), (0.14f, 0.28f), (0.045f, 0.42f), (0.045f, 0.52f), (0, 0.52f)], Gold, round: 0.05f).Glossy();
         m.Arc(0.075f, 0.018f, -50, 120, Gold).At(0.085f, 0.38f).Glossy();
         m.Cylinder(0.14f, 0.16f, Leaf, 0).At(0, 0.16f);
-        m.Extrude([(0, 0.07f), (-0.045f, -0.02f), (0, -0.06f), (0.045f, -0.02f)], 0.02f, Yellow, 0, 0.025f).At(0, 0.16f, -0.135f).Around(2);
+        m.Extrude([(0, 0.07f), (-0.045f, -0.02f), (0, -0.06f), (0.045f, -0.02f)], 0.02f, Yellow, 0, 0.025f).At(0, 0.16f, -0.135f)
+            .Around(2);
         BottleCap(m, 0.51f, 0.052f, Leaf);
     });
 
     public static Node LiquorBottle(Color? color = null) => Model.Build("LiquorBottle", m =>
     {
-        m.Lathe([(0, 0), (0.11f, 0), (0.11f, 0.36f), (0.042f, 0.44f), (0.042f, 0.62f), (0, 0.62f)], color ?? Leaf.Darker(0.25f), 0.04f).Glossy();
+        m.Lathe([(0, 0), (0.11f, 0), (0.11f, 0.36f), (0.042f, 0.44f), (0.042f, 0.62f), (0, 0.62f)], color ?? Leaf.Darker(0.25f),
+            0.04f).Glossy();
         m.Cylinder(0.113f, 0.18f, Cream, 0).At(0, 0.19f);
         m.Extrude(Profile.Star(0.06f, 0.028f), 0.02f, Red, 0).At(0, 0.19f, -0.108f).Around(2);
         m.Cylinder(0.047f, 0.08f, Gold).At(0, 0.57f).Glossy();

@@ -32,7 +32,8 @@ public static partial class Props
     /// Its origin is at its centre. With <paramref name="view"/> it shows painted sky and hills and needs no hole in the wall.
     /// Child: "Pane".
     /// </summary>
-    public static Node Window(float width = 1.3f, float height = 1.4f, Color? curtains = null, bool view = true, bool night = false) =>
+    public static Node Window(float width = 1.3f, float height = 1.4f, Color? curtains = null, bool view = true,
+        bool night = false) =>
         Model.Build("Window", m =>
         {
             Frame(m, width, height, 0.09f, 0.12f, White).At(0, 0, -0.04f);
@@ -49,7 +50,8 @@ public static partial class Props
 
     /// <summary>
     /// A flight that climbs toward +z, with its origin on the floor at the middle of the first step's front. Children: "Step0"
-    /// upward, each with its origin at the middle of its tread, and "Banister", on the +x side unless that side is -1 (0 for none).
+    /// upward, each with its origin at the middle of its tread, and "Banister", on the +x side unless that side is -1 (0 for
+    /// none).
     /// </summary>
     public static Node Stairs(int steps = 9, float width = 1.5f, float rise = 0.26f, float run = 0.4f, Color? carpet = null,
         int banisterSide = 1) => Model.Build("Stairs", m =>
@@ -75,12 +77,13 @@ public static partial class Props
         Balusters(m.Group().At(-length / 2, 0), new(length, 0, 0), (int)MathF.Round(length / 0.35f) + 1));
 
     /// <summary>An upper floor for stairs to lead to, solid down to the ground.</summary>
-    public static Node Landing(float width = 3, float depth = 1.6f, float height = 2.34f, Color? color = null) => Model.Build("Landing", m =>
-    {
-        m.Box(width, height - 0.05f, depth, color ?? Cream, 0).On(0, 0).Solid();
-        m.Box(width + 0.08f, 0.1f, depth + 0.08f, Wood).At(0, height - 0.05f).Solid();
-        m.Box(width + 0.05f, 0.16f, depth + 0.05f, White).On(0, 0);
-    });
+    public static Node Landing(float width = 3, float depth = 1.6f, float height = 2.34f, Color? color = null) =>
+        Model.Build("Landing", m =>
+        {
+            m.Box(width, height - 0.05f, depth, color ?? Cream, 0).On(0, 0).Solid();
+            m.Box(width + 0.08f, 0.1f, depth + 0.08f, Wood).At(0, height - 0.05f).Solid();
+            m.Box(width + 0.05f, 0.16f, depth + 0.05f, White).On(0, 0);
+        });
 
     /// <summary>Hangs on a wall, with its origin at the floor.</summary>
     public static Node Radiator(int fins = 8) => Model.Build("Radiator", m =>
@@ -127,7 +130,8 @@ public static partial class Props
         m.Ellipsoid(0.13f, 0.13f, 0.005f, night ? Lamplight : Yellow).At(width * 0.27f, height * 0.3f).Detail(2);
         if (night)
         {
-            m.Extrude(Profile.Star(0.05f, 0.02f), 0.01f, White, 0).At(-width * 0.35f, height * 0.36f).Repeat(3, width * 0.24f, -height * 0.22f);
+            m.Extrude(Profile.Star(0.05f, 0.02f), 0.01f, White, 0).At(-width * 0.35f, height * 0.36f)
+                .Repeat(3, width * 0.24f, -height * 0.22f);
             return;
         }
         m.Ellipsoid(0.21f, 0.07f, 0.005f, White).At(-width * 0.24f, height * 0.18f).Detail(2);
@@ -143,7 +147,8 @@ public static partial class Props
         var (drop, tie) = (height + 0.35f, -height * 0.72f);
         for (var fold = 0; fold < 4; fold++)
         {
-            Vector3[] path = [new(-fold * 0.125f, -0.05f, 0), new(-fold * 0.105f, tie * 0.55f, 0), new(-fold * 0.05f, tie, 0), new(-fold * 0.08f, -drop, 0)];
+            Vector3[] path = [new(-fold * 0.125f, -0.05f, 0), new(-fold * 0.105f, tie * 0.55f, 0), new(-fold * 0.05f, tie, 0),
+                new(-fold * 0.08f, -drop, 0)];
             curtain.Tube(path, 0.07f, cloth.Darker(fold % 2 * 0.1f)).Detail(0.6f);
         }
         curtain.Box(0.33f, 0.07f, 0.17f, White).At(-0.08f, tie);

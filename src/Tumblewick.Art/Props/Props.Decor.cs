@@ -8,23 +8,24 @@ public static partial class Props
     public static Node RoundRug(float radius = 1.4f, Color? color = null, Color? border = null) => Model.Build("RoundRug", m =>
     {
         var (inner, edge) = (color ?? Orange.Lighter(0.35f), border ?? Red);
-        foreach (var (from, to, shade) in new[] { (1f, 0.9f, edge), (0.9f, 0.68f, inner), (0.68f, 0.63f, White), (0.63f, 0, inner) })
-            m.Lathe([(radius * from, RugHeight), (radius * to, RugHeight)], shade, sides: 48);
+        foreach (var (from, to, shade) in new[] { (1f, 0.9f, edge), (0.9f, 0.68f, inner), (0.68f, 0.63f, White),
+            (0.63f, 0, inner) }) m.Lathe([(radius * from, RugHeight), (radius * to, RugHeight)], shade, sides: 48);
     });
 
-    public static Node Rug(float width = 2.8f, float depth = 1.9f, Color? color = null, Color? border = null) => Model.Build("Rug", m =>
-    {
-        var (inner, edge) = (color ?? Teal, border ?? White);
-        var (diamonds, tassels) = (Math.Max(1, (int)((width - 0.5f) / 0.6f)), (int)(depth / 0.12f));
-        m.Tile(width - 0.4f, depth - 0.4f, inner).At(0, RugHeight);
-        foreach (var (inset, band, shade) in new[] { (0.06f, 0.12f, inner.Darker(0.12f)), (0.16f, 0.08f, edge) })
+    public static Node Rug(float width = 2.8f, float depth = 1.9f, Color? color = null, Color? border = null) =>
+        Model.Build("Rug", m =>
         {
-            m.Tile(width - inset * 2 + band, band, shade).At(0, RugHeight, depth / 2 - inset).MirrorZ();
-            m.Tile(band, depth - inset * 2 - band, shade).At(width / 2 - inset, RugHeight).MirrorX();
-        }
-        m.Tile(0.28f, 0.28f, edge).Turned(45).At((1 - diamonds) * 0.3f, RugHeight + 0.003f).Repeat(diamonds, 0.6f);
-        m.Tile(0.1f, 0.04f, edge).At(width / 2 + 0.05f, RugHeight, (1 - tassels) * 0.06f).Repeat(tassels, z: 0.12f).MirrorX();
-    });
+            var (inner, edge) = (color ?? Teal, border ?? White);
+            var (diamonds, tassels) = (Math.Max(1, (int)((width - 0.5f) / 0.6f)), (int)(depth / 0.12f));
+            m.Tile(width - 0.4f, depth - 0.4f, inner).At(0, RugHeight);
+            foreach (var (inset, band, shade) in new[] { (0.06f, 0.12f, inner.Darker(0.12f)), (0.16f, 0.08f, edge) })
+            {
+                m.Tile(width - inset * 2 + band, band, shade).At(0, RugHeight, depth / 2 - inset).MirrorZ();
+                m.Tile(band, depth - inset * 2 - band, shade).At(width / 2 - inset, RugHeight).MirrorX();
+            }
+            m.Tile(0.28f, 0.28f, edge).Turned(45).At((1 - diamonds) * 0.3f, RugHeight + 0.003f).Repeat(diamonds, 0.6f);
+            m.Tile(0.1f, 0.04f, edge).At(width / 2 + 0.05f, RugHeight, (1 - tassels) * 0.06f).Repeat(tassels, z: 0.12f).MirrorX();
+        });
 
     /// <summary>Subjects, going round: 0 mountains, 1 a sailing boat, 2 a flower, 3 a cat, 4 coloured shapes.</summary>
     public static Node Painting(int subject = 0, float size = 1, Color? frame = null) => Model.Build("Painting", m =>
@@ -99,7 +100,8 @@ public static partial class Props
 
     public static Node Vase(Color? color = null) => Model.Build("Vase", m =>
     {
-        m.Lathe([(0, 0), (0.08f, 0), (0.15f, 0.12f), (0.055f, 0.26f), (0.08f, 0.33f), (0, 0.3f)], color ?? Blue, round: 0.05f).Glossy();
+        m.Lathe([(0, 0), (0.08f, 0), (0.15f, 0.12f), (0.055f, 0.26f), (0.08f, 0.33f), (0, 0.3f)], color ?? Blue, round: 0.05f)
+            .Glossy();
         for (var i = 0; i < 3; i++)
         {
             var head = new Vector3((i - 1) * 0.15f, i == 1 ? 0.68f : 0.56f, 0);
@@ -184,11 +186,13 @@ public static partial class Props
                 Spot(0, 0.1f, 0.095f, DarkWood);
                 break;
             case 3:
-                Patch([(-0.2f, -0.38f), (0.2f, -0.38f), (0.1f, 0), (0.17f, 0.28f), (0, 0.14f), (-0.17f, 0.28f), (-0.1f, 0)], Orange);
+                Patch([(-0.2f, -0.38f), (0.2f, -0.38f), (0.1f, 0), (0.17f, 0.28f), (0, 0.14f), (-0.17f, 0.28f), (-0.1f, 0)],
+                    Orange);
                 Spot(0, 0.04f, 0.175f, Orange);
                 Spot(0.07f, 0.07f, 0.026f, Ink).MirrorX();
                 Patch([(-0.03f, 0.01f), (0.03f, 0.01f), (0, -0.03f)], Ink);
-                Patch([(0.06f, -0.02f), (0.25f, 0.02f), (0.25f, 0), (0.12f, -0.025f), (0.25f, -0.06f), (0.24f, -0.08f)], White).MirrorX();
+                Patch([(0.06f, -0.02f), (0.25f, 0.02f), (0.25f, 0), (0.12f, -0.025f), (0.25f, -0.06f), (0.24f, -0.08f)], White)
+                    .MirrorX();
                 break;
             default:
                 Spot(-0.18f, 0.05f, 0.19f, Red);
@@ -197,8 +201,10 @@ public static partial class Props
                 break;
         }
 
-        Shape Patch((float, float)[] outline, Color color) => canvas.Extrude(outline, 0.002f, color, 0).At(0, 0, ++layer * -0.004f);
+        Shape Patch((float, float)[] outline, Color color) =>
+            canvas.Extrude(outline, 0.002f, color, 0).At(0, 0, ++layer * -0.004f);
 
-        Shape Spot(float x, float y, float radius, Color color) => canvas.Disc(radius, color).AlongZ().At(x, y, ++layer * -0.004f);
+        Shape Spot(float x, float y, float radius, Color color) =>
+            canvas.Disc(radius, color).AlongZ().At(x, y, ++layer * -0.004f);
     }
 }

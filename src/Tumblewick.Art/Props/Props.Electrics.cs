@@ -115,7 +115,9 @@ public static partial class Props
         m.Cylinder(0.02f, 0.02f, Ink).AlongZ().At(0.04f, 0, -0.05f).MirrorX();
     });
 
-    /// <summary>Its origin is between its pins, which point to +z, so it fits a <see cref="Socket"/> placed alike. Child: "Cord".</summary>
+    /// <summary>
+    /// Its origin is between its pins, which point to +z, so it fits a <see cref="Socket"/> placed alike. Child: "Cord".
+    /// </summary>
     public static Node Plug(Color? color = null) => Model.Build("Plug", m =>
     {
         m.Glossy();
@@ -138,7 +140,8 @@ public static partial class Props
         m.Box(0.2f, 0.42f, 0.05f, DarkWood).At(0, 0.08f, -0.025f);
         m.Tube([new(0, 0.1f, -0.03f), new(0, 0.26f, -0.14f), new(0, 0.2f, -0.28f)], 0.022f, Ink);
         var bell = m.Part("Bell").At(0, 0.18f, -0.28f).Glossy();
-        bell.Lathe([(0, -0.28f), (0.2f, -0.33f), (0.205f, -0.29f), (0.135f, -0.22f), (0.115f, -0.04f), (0, 0)], Yellow, round: 0.06f);
+        bell.Lathe([(0, -0.28f), (0.2f, -0.33f), (0.205f, -0.29f), (0.135f, -0.22f), (0.115f, -0.04f), (0, 0)], Yellow,
+            round: 0.06f);
         bell.Part("Clapper").At(0, -0.1f).Rod(Vector3.Zero, new(0, -0.25f, 0), 0.015f, DarkWood, endRadius: 0.05f);
     });
 
@@ -146,8 +149,8 @@ public static partial class Props
     public static Node FireAlarm() => Model.Build("FireAlarm", m =>
     {
         m.Box(0.34f, 0.4f, 0.12f, Red).At(0, 0, -0.06f).Glossy();
-        m.Extrude([(0, -0.06f), (0.06f, -0.03f), (0.045f, 0.04f), (0.02f, 0.02f), (-0.005f, 0.09f), (-0.06f, -0.02f)], 0.01f, Yellow, 0, 0.015f)
-            .At(0, 0.09f, -0.122f);
+        m.Extrude([(0, -0.06f), (0.06f, -0.03f), (0.045f, 0.04f), (0.02f, 0.02f), (-0.005f, 0.09f), (-0.06f, -0.02f)], 0.01f,
+            Yellow, 0, 0.015f).At(0, 0.09f, -0.122f);
         m.Cylinder(0.02f, 0.2f, Steel).At(0, 0.28f, -0.03f);
         m.Part("Lever").At(0, -0.04f, -0.13f).Box(0.22f, 0.1f, 0.05f, White).At(0, -0.04f);
         var bell = m.Part("Bell").At(0, 0.52f, -0.02f).Glossy();
@@ -164,6 +167,7 @@ public static partial class Props
         m.Quad(radius * 0.05f, radius * 0.13f, Ink).At(0, radius * 0.69f, front - 0.006f).Around(12, Vector3.UnitZ);
         m.Ball(radius * 0.08f, color).At(0, 0, front - 0.012f);
         foreach (var (name, length, angle) in new[] { ("HourHand", 0.42f, 55), ("MinuteHand", 0.6f, -60) })
-            m.Part(name).At(0, 0, front - 0.01f).Turned(0, 0, angle).Box(radius * 0.09f, radius * length, 0.008f, Ink, 0).On(0, 0);
+            m.Part(name).At(0, 0, front - 0.01f).Turned(0, 0, angle).Box(radius * 0.09f, radius * length, 0.008f, Ink, 0)
+                .On(0, 0);
     }
 }

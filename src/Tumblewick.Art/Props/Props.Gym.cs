@@ -5,7 +5,9 @@ namespace Tumblewick.Art;
 // The gym. Bars lie along x.
 public static partial class Props
 {
-    /// <summary>2.2 long, resting on its plates. Children: "Bar", at the height of its axis, with "LeftPlate" and "RightPlate" in it.</summary>
+    /// <summary>
+    /// 2.2 long, resting on its plates. Children: "Bar", at the height of its axis, with "LeftPlate" and "RightPlate" in it.
+    /// </summary>
     public static Node Barbell(Color? color = null) => Model.Build("Barbell", m =>
     {
         var bar = m.Part("Bar").At(0, 0.33f);
@@ -17,7 +19,8 @@ public static partial class Props
     });
 
     /// <summary>Lies flat, 0.66 across and 0.12 thick.</summary>
-    public static Node WeightPlate(Color? color = null) => Model.Build("WeightPlate", m => m.Add(PlateModel(color ?? Blue)).At(0, 0.06f));
+    public static Node WeightPlate(Color? color = null) =>
+        Model.Build("WeightPlate", m => m.Add(PlateModel(color ?? Blue)).At(0, 0.06f));
 
     public static Node Dumbbell(Color? color = null) => DumbbellModel(color ?? Orange).ToNode("Dumbbell");
 
@@ -48,22 +51,25 @@ public static partial class Props
 
     public static Node DumbbellRack() => Model.Build("DumbbellRack", m =>
     {
-        m.Extrude([(-0.35f, 0), (0.3f, 0), (0.3f, 0.85f), (0.05f, 0.85f)], 0.07f, Charcoal, round: 0.05f).Turned(-90).At(0.8f, 0).MirrorX();
+        m.Extrude([(-0.35f, 0), (0.3f, 0), (0.3f, 0.85f), (0.05f, 0.85f)], 0.07f, Charcoal, round: 0.05f).Turned(-90).At(0.8f, 0)
+            .MirrorX();
         for (var tier = 0; tier < 2; tier++)
         {
             var (y, z) = (0.3f + tier * 0.45f, tier * 0.22f - 0.12f);
             m.Box(1.6f, 0.05f, 0.36f, Steel).At(0, y, z).Solid();
             for (var i = 0; i < 4; i++)
-                m.Add(DumbbellModel(Bright(i + tier * 4))).Turned(90).At(i * 0.37f - 0.555f, y + 0.025f, z).Scaled(0.9f - tier * 0.15f);
+                m.Add(DumbbellModel(Bright(i + tier * 4))).Turned(90).At(i * 0.37f - 0.555f, y + 0.025f, z)
+                    .Scaled(0.9f - tier * 0.15f);
         }
     });
 
-    public static Node ExerciseMat(Color? color = null, float width = 1.2f, float length = 2.4f) => Model.Build("ExerciseMat", m =>
-    {
-        m.Box(width, 0.016f, length, color ?? Blue, 0).On(0, 0);
-        m.Tile(width - 0.2f, 0.05f, White).At(0, 0.018f, length / 2 - 0.18f).MirrorZ();
-        m.Lathe([(0.24f, 0.018f), (0.19f, 0.018f)], White);
-    });
+    public static Node ExerciseMat(Color? color = null, float width = 1.2f, float length = 2.4f) =>
+        Model.Build("ExerciseMat", m =>
+        {
+            m.Box(width, 0.016f, length, color ?? Blue, 0).On(0, 0);
+            m.Tile(width - 0.2f, 0.05f, White).At(0, 0.018f, length / 2 - 0.18f).MirrorZ();
+            m.Lathe([(0.24f, 0.018f), (0.19f, 0.018f)], White);
+        });
 
     /// <summary>A striped ball. Unlike other props its origin is at its centre, so that it rolls true.</summary>
     public static Node Ball(float radius = 0.22f, Color? color = null) => Model.Build("Ball", m =>
@@ -121,13 +127,15 @@ public static partial class Props
     public static Node Trophy() => Model.Build("Trophy", m =>
     {
         m.Box(0.22f, 0.09f, 0.2f, DarkWood).On(0, 0);
-        m.Lathe([(0.08f, 0.09f), (0.025f, 0.13f), (0.025f, 0.2f), (0.12f, 0.28f), (0.14f, 0.45f), (0, 0.38f)], Yellow, 0.02f).Glossy();
+        m.Lathe([(0.08f, 0.09f), (0.025f, 0.13f), (0.025f, 0.2f), (0.12f, 0.28f), (0.14f, 0.45f), (0, 0.38f)], Yellow, 0.02f)
+            .Glossy();
         m.Arc(0.065f, 0.015f, -110, 100, Yellow).At(0.14f, 0.35f).MirrorX().Glossy();
     });
 
     static Model PlateModel(Color color) => Model.Cached(m =>
     {
-        m.Lathe([(0.33f, 0), (0.33f, 0.06f), (0.26f, 0.06f), (0.24f, 0.03f), (0.08f, 0.03f)], color, round: 0.015f).MirrorY().Glossy(0.6f);
+        m.Lathe([(0.33f, 0), (0.33f, 0.06f), (0.26f, 0.06f), (0.24f, 0.03f), (0.08f, 0.03f)], color, round: 0.015f).MirrorY()
+            .Glossy(0.6f);
         m.Lathe([(0.04f, -0.055f), (0.09f, -0.055f), (0.09f, 0.055f), (0.04f, 0.055f), (0.04f, -0.055f)], Steel).Glossy();
     });
 

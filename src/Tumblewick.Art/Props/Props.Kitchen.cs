@@ -36,7 +36,8 @@ public static partial class Props
         m.Box(doors * 0.6f + 0.04f, 0.85f, 0.38f, paint.Darker(0.15f)).On(0, 0, -0.19f);
         m.Box(doors * 0.6f + 0.12f, 0.07f, 0.46f, White).On(0, 0.84f, -0.23f);
         for (var i = 0; i < doors; i++)
-            Front(m, 0.56f, 0.76f, paint, White, i % 2 == 0 ? 0.2f : -0.2f, -0.26f).At((i - (doors - 1) / 2f) * 0.6f, 0.42f, -0.39f);
+            Front(m, 0.56f, 0.76f, paint, White, i % 2 == 0 ? 0.2f : -0.2f, -0.26f)
+                .At((i - (doors - 1) / 2f) * 0.6f, 0.42f, -0.39f);
     });
 
     /// <summary>Wall tiles, with the origin at the middle of the lower edge.</summary>
@@ -45,10 +46,13 @@ public static partial class Props
         var columns = (int)MathF.Round(width / 0.22f);
         var size = width / columns;
         m.Box(width, rows * size, 0.02f, Steel, 0).On(0, 0, -0.01f);
-        m.Quad(size - 0.02f, size - 0.02f, White).At((size - width) / 2, size / 2, -0.024f).Repeat(columns, size).Repeat(rows, y: size);
+        m.Quad(size - 0.02f, size - 0.02f, White).At((size - width) / 2, size / 2, -0.024f).Repeat(columns, size)
+            .Repeat(rows, y: size);
     });
 
-    /// <summary>0.9 wide and counter high. Children: "Door", which tips forward about x, and "Burner", where a pot or flame goes.</summary>
+    /// <summary>
+    /// 0.9 wide and counter high. Children: "Door", which tips forward about x, and "Burner", where a pot or flame goes.
+    /// </summary>
     public static Node Stove(Color? color = null) => Model.Build("Stove", m =>
     {
         var enamel = color ?? White;
@@ -72,7 +76,8 @@ public static partial class Props
     public static Node CookerHood() => Model.Build("CookerHood", m =>
     {
         m.Box(1, 0.1f, 0.6f, DarkSteel).On(0, 0, -0.3f).Glossy();
-        m.Box(0.96f, 0.36f, 0.56f, Steel, 0.02f).Warped(p => new(p.X * (0.7f - p.Y * 1.65f), p.Y, 0.28f + (p.Z - 0.28f) * (0.76f - p.Y * 1.3f)))
+        m.Box(0.96f, 0.36f, 0.56f, Steel, 0.02f)
+            .Warped(p => new(p.X * (0.7f - p.Y * 1.65f), p.Y, 0.28f + (p.Z - 0.28f) * (0.76f - p.Y * 1.3f)))
             .On(0, 0.08f, -0.28f).Glossy();
         m.Box(0.38f, 1.1f, 0.3f, Steel).On(0, 0.42f, -0.15f).Glossy();
         m.Ball(0.02f, Red).At(0.25f, 0.05f, -0.6f).Repeat(2, 0.09f).Glowing();
@@ -121,7 +126,8 @@ public static partial class Props
         m.Cylinder(0.045f, 0.03f, White).AlongZ().At(0, 0.16f, -0.165f);
         m.Part("Lever").At(0.28f, 0.23f).Box(0.08f, 0.04f, 0.1f, Ink);
         var slice = m.Part("Bread").At(0, 0.36f).Group().At(0, 0, 0.052f).MirrorZ();
-        (float, float)[] loaf = [(-0.12f, -0.1f), (0.12f, -0.1f), (0.12f, 0.05f), (0.17f, 0.11f), (0, 0.18f), (-0.17f, 0.11f), (-0.12f, 0.05f)];
+        (float, float)[] loaf = [(-0.12f, -0.1f), (0.12f, -0.1f), (0.12f, 0.05f), (0.17f, 0.11f), (0, 0.18f), (-0.17f, 0.11f),
+            (-0.12f, 0.05f)];
         slice.Extrude(loaf, 0.04f, Wood.Darker(0.15f), 0.008f, round: 0.04f);
         slice.Extrude(loaf, 0.056f, Sand, 0, round: 0.04f).Scaled(0.82f);
     });
@@ -165,7 +171,8 @@ public static partial class Props
     public static Node DustBin(Color? color = null) => Model.Build("DustBin", m =>
     {
         var paint = color ?? Blue;
-        m.Lathe([(0, 0), (0.27f, 0), (0.35f, 0.76f), (0.31f, 0.76f), (0.24f, 0.05f), (0, 0.05f)], paint, round: 0.02f).Glossy(0.5f);
+        m.Lathe([(0, 0), (0.27f, 0), (0.35f, 0.76f), (0.31f, 0.76f), (0.24f, 0.05f), (0, 0.05f)], paint, round: 0.02f)
+            .Glossy(0.5f);
         m.Torus(0.345f, 0.04f, paint.Lighter(0.2f)).At(0, 0.76f).Glossy(0.5f);
         m.Rod(new(0, 0.12f, 0.275f), new(0, 0.6f, 0.325f), 0.022f, paint.Darker(0.15f)).Around(12);
         var rubbish = m.Part("Rubbish").At(0, 0.7f);

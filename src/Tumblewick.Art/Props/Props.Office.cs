@@ -11,7 +11,7 @@ public static partial class Props
         {
             m.Box(width, height, 0.05f, color ?? Green).At(0, 0, -0.025f);
             Frame(m, width - 0.06f, height - 0.06f, 0.035f, 0.06f, White).At(0, 0, -0.03f);
-            m.Lettering(text, width - 0.2f, height - 0.1f, White).At(0, 0, -0.054f).Glowing(0.5f);
+            m.Lettering(text, height * 0.6f, White, maxWidth: width - 0.2f).At(0, 0, -0.054f).Glowing(0.5f);
         });
 
     public static Node WaterCooler() => Model.Build("WaterCooler", m =>
@@ -44,8 +44,8 @@ public static partial class Props
         m.Box(0.8f, 0.03f, 0.12f, Steel).At(0, -0.55f, -0.08f);
         for (var i = 0; i < 4; i++)
             m.Quad(0.15f, 0.14f + i * 0.12f, Bright(i + 1)).On(i * 0.21f - 0.6f, -0.38f, -0.034f);
-        m.Tube([new(-0.66f, -0.05f, -0.035f), new(-0.4f, 0.2f, -0.035f), new(-0.25f, 0.12f, -0.035f), new(0.06f, 0.38f, -0.035f)], 0.016f, Red,
-            smooth: false);
+        m.Tube([new(-0.66f, -0.05f, -0.035f), new(-0.4f, 0.2f, -0.035f), new(-0.25f, 0.12f, -0.035f), new(0.06f, 0.38f, -0.035f)],
+            0.016f, Red, smooth: false);
         m.Disc(0.19f, Blue).AlongZ().At(0.48f, 0.18f, -0.034f);
         m.Extrude([(0, 0), .. Profile.Arc(0.2f, -20, 90)], 0.004f, Yellow, 0).At(0.49f, 0.19f, -0.038f);
         m.Quad(0.42f, 0.025f, DarkSteel).At(0.48f, -0.15f, -0.034f).Repeat(3, y: -0.1f);

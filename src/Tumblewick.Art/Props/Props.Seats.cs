@@ -76,12 +76,13 @@ public static partial class Props
         foreach (var (z, height) in new[] { (1.27f, 1.15f), (-1.27f, 0.52f) })
         {
             var half = width / 2;
-            m.Extrude([(-half, 0.2f), (half, 0.2f), (half, height - 0.1f), (0, height + 0.16f), (-half, height - 0.1f)], 0.09f, Wood,
-                round: 0.35f).At(0, 0, z).Solid();
+            m.Extrude([(-half, 0.2f), (half, 0.2f), (half, height - 0.1f), (0, height + 0.16f), (-half, height - 0.1f)], 0.09f,
+                Wood, round: 0.35f).At(0, 0, z).Solid();
             m.Cylinder(0.065f, height, DarkWood).On(half + 0.03f, 0, z).MirrorX();
             m.Ball(0.09f, DarkWood).At(half + 0.03f, height + 0.05f, z).MirrorX().Glossy(0.4f);
         }
-        m.Part("Pillow").At(0, MattressHeight, 0.92f).Box(MathF.Min(1.1f, width - 0.4f), 0.18f, 0.5f, Sky.Lighter(0.5f), 0.09f).At(0, 0.05f);
+        m.Part("Pillow").At(0, MattressHeight, 0.92f).Box(MathF.Min(1.1f, width - 0.4f), 0.18f, 0.5f, Sky.Lighter(0.5f), 0.09f)
+            .At(0, 0.05f);
         var blanket = m.Part("Blanket").At(0, MattressHeight, -0.35f);
         blanket.Box(width + 0.12f, 0.28f, 1.76f, cloth, 0.06f).At(0, -0.11f, -0.02f);
         blanket.Box(width + 0.15f, 0.3f, 0.28f, cloth.Lighter(0.6f), 0.08f).At(0, -0.1f, 0.74f);

@@ -16,13 +16,14 @@ public static partial class Props
             Legs(m, width / 2 - 0.13f, depth / 2 - 0.13f, height - 0.08f, 0.062f, wood.Darker(0.12f));
         });
 
-    public static Node RoundTable(float radius = 0.75f, Color? color = null, float height = TableHeight) => Model.Build("RoundTable", m =>
-    {
-        m.Cylinder(radius, 0.08f, color ?? Wood, 0.03f).At(0, height - 0.04f).Glossy(0.2f).Solid();
-        m.Lathe([(0, 0), (radius * 0.55f, 0), (radius * 0.55f, 0.05f), (0.07f, 0.16f), (0.06f, height - 0.2f), (0.16f, height - 0.07f)],
-            DarkWood, round: 0.05f);
-        m.Box(0.25f, height, 0.25f, Color.Clear).On(0, 0).Solid(shown: false);
-    });
+    public static Node RoundTable(float radius = 0.75f, Color? color = null, float height = TableHeight) =>
+        Model.Build("RoundTable", m =>
+        {
+            m.Cylinder(radius, 0.08f, color ?? Wood, 0.03f).At(0, height - 0.04f).Glossy(0.2f).Solid();
+            m.Lathe([(0, 0), (radius * 0.55f, 0), (radius * 0.55f, 0.05f), (0.07f, 0.16f), (0.06f, height - 0.2f),
+                (0.16f, height - 0.07f)], DarkWood, round: 0.05f);
+            m.Box(0.25f, height, 0.25f, Color.Clear).On(0, 0).Solid(shown: false);
+        });
 
     /// <summary>0.45 high.</summary>
     public static Node CoffeeTable(Color? color = null) => Table(1.4f, 0.75f, color, height: 0.45f).Named("CoffeeTable");
@@ -43,14 +44,16 @@ public static partial class Props
     public static Node Nightstand(Color? color = null) => Dresser(0.62f, color, NightstandHeight, drawers: 2).Named("Nightstand");
 
     /// <summary>A chest of drawers, 0.55 deep.</summary>
-    public static Node Dresser(float width = 1.3f, Color? color = null, float height = 1.05f, int drawers = 3) => Model.Build("Dresser", m =>
-    {
-        var step = (height - 0.22f) / drawers;
-        Legs(m, width / 2 - 0.1f, 0.18f, 0.12f, 0.05f, DarkWood);
-        m.Box(width - 0.06f, height - 0.14f, 0.5f, Wood.Darker(0.08f)).On(0, 0.1f).Solid();
-        m.Box(width, 0.07f, 0.56f, Wood).At(0, height - 0.035f).Solid();
-        Front(m, width - 0.16f, step - 0.03f, color ?? Cream, DarkWood).At(0, 0.14f + step / 2, -0.25f).Repeat(drawers, y: step);
-    });
+    public static Node Dresser(float width = 1.3f, Color? color = null, float height = 1.05f, int drawers = 3) =>
+        Model.Build("Dresser", m =>
+        {
+            var step = (height - 0.22f) / drawers;
+            Legs(m, width / 2 - 0.1f, 0.18f, 0.12f, 0.05f, DarkWood);
+            m.Box(width - 0.06f, height - 0.14f, 0.5f, Wood.Darker(0.08f)).On(0, 0.1f).Solid();
+            m.Box(width, 0.07f, 0.56f, Wood).At(0, height - 0.035f).Solid();
+            Front(m, width - 0.16f, step - 0.03f, color ?? Cream, DarkWood).At(0, 0.14f + step / 2, -0.25f)
+                .Repeat(drawers, y: step);
+        });
 
     /// <summary>A low cupboard 0.6 high, for a television.</summary>
     public static Node Sideboard(float width = 1.9f, Color? color = null) => Model.Build("Sideboard", m =>
@@ -87,11 +90,14 @@ public static partial class Props
             if (shelf == 2)
                 m.Ball(0.13f, Water).On(0.36f, y).Glossy();
             else if (shelf > 0)
-                m.Lathe([(0, 0), (0.07f, 0), (0.13f, 0.12f), (0.04f, 0.24f), (0.07f, 0.3f), (0, 0.28f)], Bright(shelf + 3), 0.05f).At(-0.36f, y);
+                m.Lathe([(0, 0), (0.07f, 0), (0.13f, 0.12f), (0.04f, 0.24f), (0.07f, 0.3f), (0, 0.28f)], Bright(shelf + 3),
+                    0.05f).At(-0.36f, y);
         }
     });
 
-    /// <summary>Hangs on a wall. Its top is level with its origin and it stands out 0.36, so things on it go at z = -0.18.</summary>
+    /// <summary>
+    /// Hangs on a wall. Its top is level with its origin and it stands out 0.36, so things on it go at z = -0.18.
+    /// </summary>
     public static Node Shelf(float width = 1.4f, Color? color = null) => Model.Build("Shelf", m =>
     {
         m.Box(width, 0.07f, 0.36f, color ?? Wood).At(0, -0.035f, -0.18f).Solid();
@@ -129,7 +135,7 @@ public static partial class Props
         box.Box(1, 0.8f, 0.9f, Cardboard).On(0, 0);
         box.Box(0.2f, 0.28f, 0.91f, Cream).At(0, 0.665f);
         box.Quad(0.26f, 0.18f, White).At(0.26f, 0.22f, -0.455f);
-        box.Extrude([(-0.03f, 0), (0.03f, 0), (0.03f, 0.12f), (0.08f, 0.12f), (0, 0.24f), (-0.08f, 0.12f), (-0.03f, 0.12f)], 0.01f, Red, 0)
-            .At(-0.3f, 0.12f, -0.45f);
+        box.Extrude([(-0.03f, 0), (0.03f, 0), (0.03f, 0.12f), (0.08f, 0.12f), (0, 0.24f), (-0.08f, 0.12f), (-0.03f, 0.12f)],
+            0.01f, Red, 0).At(-0.3f, 0.12f, -0.45f);
     });
 }

@@ -43,7 +43,8 @@ public static partial class Props
         m.Glossy();
         m.Lathe([(0, 0), (0.1f, 0), (0.19f, 0.035f), (0.1f, 0.02f), (0, 0.02f)], White);
         var cup = m.Part("Cup").At(0, 0.02f);
-        cup.Lathe([(0, 0), (0.06f, 0), (0.115f, 0.06f), (0.13f, 0.16f), (0.112f, 0.16f), (0.09f, 0.06f), (0, 0.03f)], color ?? Pink);
+        cup.Lathe([(0, 0), (0.06f, 0), (0.115f, 0.06f), (0.13f, 0.16f), (0.112f, 0.16f), (0.09f, 0.06f), (0, 0.03f)],
+            color ?? Pink);
         cup.Arc(0.045f, 0.016f, -110, 110, color ?? Pink).At(0.135f, 0.095f);
         cup.Part("Tea").At(0, 0.13f).Disc(0.108f, DarkWood);
     });
@@ -60,8 +61,8 @@ public static partial class Props
     {
         m.Box(0.2f, 0.045f, 0.065f, DarkWood).On(-0.17f, 0, 0.025f);
         m.Ball(0.011f, Steel).At(-0.21f, 0.042f, 0.025f).Repeat(2, 0.08f);
-        m.Extrude([(-0.07f, 0.055f), (-0.07f, -0.06f), (0.1f, -0.055f), (0.21f, -0.015f), (0.29f, 0.055f)], 0.016f, Steel.Lighter(0.35f), 0.006f)
-            .Turned(90, 0, 0).At(0, 0.022f).Glossy();
+        m.Extrude([(-0.07f, 0.055f), (-0.07f, -0.06f), (0.1f, -0.055f), (0.21f, -0.015f), (0.29f, 0.055f)], 0.016f,
+            Steel.Lighter(0.35f), 0.006f).Turned(90, 0, 0).At(0, 0.022f).Glossy();
     });
 
     public static Node Fork() => Model.Build("Fork", m =>
@@ -75,7 +76,8 @@ public static partial class Props
     public static Node Spoon() => Model.Build("Spoon", m =>
     {
         m.Rod(new(-0.18f, 0.02f, 0), new(0.07f, 0.025f, 0), 0.02f, Steel, endRadius: 0.012f).Glossy();
-        m.Lathe([(0, 0), (0.04f, 0.008f), (0.056f, 0.034f), (0.035f, 0.018f), (0, 0.012f)], Steel).Scaled(1.4f, 1, 1).At(0.13f, 0).Glossy();
+        m.Lathe([(0, 0), (0.04f, 0.008f), (0.056f, 0.034f), (0.035f, 0.018f), (0, 0.012f)], Steel).Scaled(1.4f, 1, 1)
+            .At(0.13f, 0).Glossy();
     });
 
     public static Node Tray(Color? color = null) => Model.Build("Tray", m =>
@@ -118,14 +120,16 @@ public static partial class Props
 
     static Model AppleModel(Color color) => Model.Cached(m =>
     {
-        m.Lathe([(0, 0.015f), (0.05f, 0), (0.1f, 0.05f), (0.12f, 0.125f), (0.1f, 0.19f), (0.05f, 0.21f), (0, 0.185f)], color, 0.02f).Glossy();
+        m.Lathe([(0, 0.015f), (0.05f, 0), (0.1f, 0.05f), (0.12f, 0.125f), (0.1f, 0.19f), (0.05f, 0.21f), (0, 0.185f)], color,
+            0.02f).Glossy();
         m.Rod(new(0, 0.18f, 0), new(0.01f, 0.26f, 0), 0.01f, DarkWood);
         m.Ellipsoid(0.045f, 0.01f, 0.025f, Leaf).At(0.05f, 0.245f).Turned(0, 0, 25);
     });
 
     static void BowlShape(Model m, Color color)
     {
-        m.Lathe([(0, 0), (0.11f, 0), (0.11f, 0.025f), (0.21f, 0.08f), (0.265f, 0.19f), (0.24f, 0.19f), (0.19f, 0.09f), (0, 0.05f)], color).Glossy();
+        m.Lathe([(0, 0), (0.11f, 0), (0.11f, 0.025f), (0.21f, 0.08f), (0.265f, 0.19f), (0.24f, 0.19f), (0.19f, 0.09f),
+            (0, 0.05f)], color).Glossy();
         m.Torus(0.253f, 0.016f, White).At(0, 0.19f);
     }
 }

@@ -12,7 +12,8 @@ public static partial class Props
         m.Rod(new(-0.28f, 0.06f, 0), new(-0.08f, 0.06f, 0), 0.042f, Red);
         m.Box(0.11f, 0.1f, 0.16f, DarkSteel).At(0.22f, 0.06f).Glossy();
         m.Cylinder(0.06f, 0.08f, Steel).AlongZ().At(0.22f, 0.06f, -0.12f).Glossy();
-        m.Tube([new(0.22f, 0.06f, 0.05f), new(0.21f, 0.06f, 0.14f), new(0.15f, 0.06f, 0.21f)], 0.045f, DarkSteel, endRadius: 0.012f).Glossy();
+        m.Tube([new(0.22f, 0.06f, 0.05f), new(0.21f, 0.06f, 0.14f), new(0.15f, 0.06f, 0.21f)], 0.045f, DarkSteel,
+            endRadius: 0.012f).Glossy();
     });
 
     /// <summary>Stands on its point.</summary>
@@ -49,7 +50,8 @@ public static partial class Props
     {
         var deck = color ?? Orange;
         m.Box(0.82f, 0.04f, 0.34f, deck).At(0, 0.16f).Glossy(0.5f);
-        m.Cylinder(0.17f, 0.04f, deck).Scaled(1.15f, 1, 1).Warped(p => p + Vector3.UnitY * MathF.Max(0, p.X) * 0.4f).At(0.39f, 0.16f).MirrorX();
+        m.Cylinder(0.17f, 0.04f, deck).Scaled(1.15f, 1, 1).Warped(p => p + Vector3.UnitY * MathF.Max(0, p.X) * 0.4f)
+            .At(0.39f, 0.16f).MirrorX();
         m.Extrude(Profile.Star(0.13f, 0.06f), 0.006f, White, 0).Turned(90, 0, 0).At(0, 0.181f);
         m.Tile(0.05f, 0.3f, Ink).At(0.24f, 0.182f).MirrorX();
         m.Box(0.06f, 0.09f, 0.24f, Steel).At(0.3f, 0.1f).MirrorX();
@@ -70,6 +72,7 @@ public static partial class Props
         m.Cylinder(0.022f, 0.18f, DarkSteel).AlongX().At(0, 0.05f).Glossy();
         m.Extrude([(-0.06f, -0.04f), (0.06f, -0.04f), (0, 0.07f)], 0.07f, Yellow, 0.008f).Turned(90, 0, 0).At(0, 0.07f, -0.13f);
         m.Part("Snap").At(0, 0.05f)
-            .Tube([new(-0.1f, 0, 0), new(-0.1f, 0, 0.18f), new(0.1f, 0, 0.18f), new(0.1f, 0, 0)], 0.012f, Red, smooth: false).Glossy();
+            .Tube([new(-0.1f, 0, 0), new(-0.1f, 0, 0.18f), new(0.1f, 0, 0.18f), new(0.1f, 0, 0)], 0.012f, Red, smooth: false)
+                .Glossy();
     });
 }

@@ -4,7 +4,8 @@ namespace Tumblewick.Art;
 /// Things to furnish a scene with; each call makes a new loose node.
 /// <list type="bullet">
 /// <item>The origin is on the floor under the middle. For things that hang it is on the wall or at the ceiling.</item>
-/// <item>The front faces -z, and sizes suit a figure two units tall. Things held in the hand are a little larger than life.</item>
+/// <item>The front faces -z, and sizes suit a figure two units tall. Things held in the hand are a little larger than
+/// life.</item>
 /// <item>What can move is a named child whose origin is its pivot; each prop's summary lists them.</item>
 /// <item>None has a collider until asked: <c>.WithBoxCollider()</c> for one box, <c>.Solid()</c> to follow its form.</item>
 /// </list>

@@ -40,8 +40,10 @@ sealed class Furnisher
     /// <summary>Pictures and plants for the stretches of wall that a larger room has over.</summary>
     public Node Finish()
     {
-        for (var (i, spare) = (0, UsualHalf + 1); spare < MathF.Max(plan.Width, plan.Depth) - UsualHalf; (i, spare) = (i + 1, spare + 2.4f))
+        const float spacing = 2.4f;
+        for (var i = 0; i * spacing < MathF.Max(plan.Width, plan.Depth) - 2 * UsualHalf - 1; i++)
         {
+            var spare = UsualHalf + 1 + i * spacing;
             Back(i % 2 == 0 ? Props.Window(curtains: Palette.Yellow) : Props.Painting(i, size: 1.3f), spare, height: 2.3f);
             Back(i % 2 == 0 ? Props.Radiator() : Props.TallPlant(), spare);
             Left(Props.Painting(i + 1, size: 1.3f), -spare, height: 2.3f);

@@ -43,7 +43,8 @@ public readonly record struct RoomPlan()
         Floor = Palette.Sky.Lighter(0.35f),
     };
 
-    public static RoomPlan Hall => new() { Wall = Palette.Mint, Walling = Walling.Stripes, Floor = Palette.Peach, RailHeight = 5 };
+    public static RoomPlan Hall =>
+        new() { Wall = Palette.Mint, Walling = Walling.Stripes, Floor = Palette.Peach, RailHeight = 5 };
 
     public static RoomPlan Office => new()
     {
@@ -66,7 +67,9 @@ public readonly record struct RoomPlan()
     public float Width { get; init; } = 7;
     public float Depth { get; init; } = 7;
 
-    /// <summary>Leave out any wall that the camera looks through: it would not show from behind, but it would stop taps.</summary>
+    /// <summary>
+    /// Leave out any wall that the camera looks through: it would not show from behind, but it would stop taps.
+    /// </summary>
     public Side Walls { get; init; } = Side.Back | Side.Left | Side.Right;
 
     public Opening[] Openings { get; init; } = [];

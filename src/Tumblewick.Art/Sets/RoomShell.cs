@@ -30,7 +30,8 @@ public static class RoomPlacing
         /// </summary>
         public Node OnWall(Side side, float along, float height = 0)
         {
-            var room = node.Parent?.Find<RoomShell>() ?? throw new InvalidOperationException($"{node.Path} is not a child of a room.");
+            var room = node.Parent?.Find<RoomShell>()
+                ?? throw new InvalidOperationException($"{node.Path} is not a child of a room.");
             var (foot, yaw, _) = room.Plan.PlaceOf(side);
             var back = node.FindAll<MeshRenderer>().Select(renderer => BackOf(renderer, node)).DefaultIfEmpty().Max();
             var clearance = back > FrameDepth ? back * node.LocalScale.Z : 0;

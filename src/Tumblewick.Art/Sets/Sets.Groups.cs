@@ -34,7 +34,9 @@ public static partial class Sets
     }
 
     public static Node ToyShelf() => Group("ToyShelf",
-        Props.Shelf(1.1f), Props.TeddyBear().At(-0.27f, 0, -0.14f).Scaled(0.85f), Props.Books(4, firstColor: 2).At(0.24f, 0, -0.17f));
+        Props.Shelf(1.1f),
+        Props.TeddyBear().At(-0.27f, 0, -0.14f).Scaled(0.85f),
+        Props.Books(4, firstColor: 2).At(0.24f, 0, -0.17f));
 
     public static Node PictureWall() => Group("PictureWall",
         Props.Painting(0, size: 1.25f),
@@ -55,7 +57,9 @@ public static partial class Sets
 
     /// <summary>4 long: a sofa between a floor lamp and a plant.</summary>
     public static Node SofaCorner(Color? color = null) => Group("SofaCorner",
-        Props.Sofa(color).At(0, 0, -0.55f).Solid(), Props.FloorLamp().At(-1.85f, 0, -0.5f), Props.PottedPlant().At(1.7f, 0, -0.7f).Scaled(0.85f));
+        Props.Sofa(color).At(0, 0, -0.55f).Solid(),
+        Props.FloorLamp().At(-1.85f, 0, -0.5f),
+        Props.PottedPlant().At(1.7f, 0, -0.7f).Scaled(0.85f));
 
     public static Node LaidCoffeeTable() => Group("LaidCoffeeTable",
         Props.CoffeeTable().Solid(),
@@ -84,7 +88,9 @@ public static partial class Sets
     public static Node BasinCorner() => Group("BasinCorner",
         Props.WashBasin().At(0, 0, -0.43f).Solid(), Props.Mirror().At(0, 2), Props.WallLamp().At(0, 2.8f));
 
-    /// <summary>Stairs, placed like <see cref="Props.Stairs"/>, and the landing 2.34 high that they lead to. 4.8 long in all.</summary>
+    /// <summary>
+    /// Stairs, placed like <see cref="Props.Stairs"/>, and the landing 2.34 high that they lead to. 4.8 long in all.
+    /// </summary>
     public static Node Staircase(Color? carpet = null) => Group("Staircase",
         Props.Stairs(carpet: carpet).Solid(),
         Props.Landing(1.5f, 1.2f).At(0, 0, 4.2f).Solid(),

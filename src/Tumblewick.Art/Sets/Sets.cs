@@ -1,9 +1,10 @@
 namespace Tumblewick.Art;
 
 /// <summary>
-/// Places. A set is added to the node it is given and returns its own node, which is <see cref="Scenery"/>: add a level's things to
-/// that, and whatever stays still is merged. A group (a kitchen run, a sofa corner) is returned loose, to be placed like a prop.
-/// Everything in a dressed set or a group is a child named after its prop or group, to be moved or taken out with <c>Without</c>.
+/// Places. A set is added to the node it is given and returns its own node, which is <see cref="Scenery"/>: add a level's things
+/// to that, and whatever stays still is merged. A group (a kitchen run, a sofa corner) is returned loose, to be placed like a
+/// prop. Everything in a dressed set or a group is a child named after its prop or group, to be moved or taken out with
+/// <c>Without</c>.
 /// </summary>
 public static partial class Sets
 {
@@ -12,7 +13,9 @@ public static partial class Sets
     /// <summary>How far a room's floor and walls go on past its corners.</summary>
     internal const float Overhang = 13;
 
-    /// <summary>A bare room. Children, all with colliders: "Floor", whose top is at y = 0, and "BackWall", "LeftWall" and so on.</summary>
+    /// <summary>
+    /// A bare room. Children, all with colliders: "Floor", whose top is at y = 0, and "BackWall", "LeftWall" and so on.
+    /// </summary>
     public static Node Room(Node parent, RoomPlan plan, string name = "Room")
     {
         var room = new Node(name).With(new RoomShell(plan)).With(new Scenery());

@@ -23,7 +23,8 @@ public static class LevelTemplates
 
     public static bool Exists(int number) => All.ContainsKey($"Level {number}");
 
-    public static Node Build(string name) => All[name]().Named(name);
+    /// <summary>Every level is <see cref="Scenery"/>, so whatever in it stays still is merged.</summary>
+    public static Node Build(string name) => All[name]().Named(name).With(new Scenery());
 
     /// <summary>Makes them resources of the running stage.</summary>
     public static void Register()

@@ -35,7 +35,8 @@ public class ModelTests : StageTest
         var (volume, outside) = (0f, new Vector3(5, 7, -6));
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]);
             var front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             volume += Vector3.Dot(a.Position - outside, front) / 6;
             Assert.True(Vector3.Dot(front, a.Normal + b.Normal + c.Normal) > 0);

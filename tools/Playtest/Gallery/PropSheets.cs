@@ -17,7 +17,8 @@ public sealed class PropSheets : IGallerySheet
             .OrderBy(method => method.MetadataToken)
             .Chunk(Columns * Rows)
             .Select((props, page) =>
-                new GalleryPage($"props {page + 1}", studio => ContactSheet.Of(props.Select(prop => Draw(studio, prop)), Columns)));
+                new GalleryPage($"props {page + 1}", studio =>
+                    ContactSheet.Of(props.Select(prop => Draw(studio, prop)), Columns)));
 
     /// <summary>"Triangles / draw calls" of all that shows below a node.</summary>
     public static string Cost(IEnumerable<MeshRenderer> renderers)
