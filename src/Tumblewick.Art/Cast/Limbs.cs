@@ -47,14 +47,15 @@ static class Limbs
 
     // Most joints swing further one way than the other, so their cones are centred off the pose at rest. The head hardly
     // tips back at all, which keeps the face of a figure on its back in view.
+    // Hips and knees are stiffer than in life, so that a figure sprawls and does not stay sitting or kneeling.
     static RagdollJoint JointOf(int bone) => bone switch
     {
         Rig.Chest => new() { Swing = 25, Twist = 25, BindRotation = Quaternion.FromEuler(10, 0, 0) },
         Rig.Neck => new() { Swing = 12, Twist = 20, BindRotation = Quaternion.FromEuler(10, 0, 0) },
         Rig.Head => new() { Swing = 18, Twist = 25, BindRotation = Quaternion.FromEuler(14, 0, 0) },
-        Rig.LeftThigh => new() { Swing = 60, Twist = 25, BindRotation = Quaternion.FromEuler(-30, 0, -15) },
-        Rig.RightThigh => new() { Swing = 60, Twist = 25, BindRotation = Quaternion.FromEuler(-30, 0, 15) },
-        Rig.LeftShin or Rig.RightShin => new() { Hinge = (0, 125) },
+        Rig.LeftThigh => new() { Swing = 42, Twist = 25, BindRotation = Quaternion.FromEuler(-12, 0, -15) },
+        Rig.RightThigh => new() { Swing = 42, Twist = 25, BindRotation = Quaternion.FromEuler(-12, 0, 15) },
+        Rig.LeftShin or Rig.RightShin => new() { Hinge = (0, 80) },
         Rig.LeftUpperArm => new() { Swing = 85, Twist = 50, BindRotation = Quaternion.FromEuler(-20, 0, -60) },
         Rig.RightUpperArm => new() { Swing = 85, Twist = 50, BindRotation = Quaternion.FromEuler(-20, 0, 60) },
         Rig.LeftForearm or Rig.RightForearm => new() { Hinge = (-130, 0) },
