@@ -1,0 +1,30 @@
+using static Tumblewick.Art.Pose;
+
+namespace Tumblewick.Game;
+
+public static class Level01Clips
+{
+    /// <summary>He winds up, dashes two steps, and meets the peel at 0.8 s. He is on his back at 1.5 s.</summary>
+    public static Clip DashAndSlip => field ??= Mime.From(Standing)
+        .At(0.3f, Standing.Crouch(0.12f).Lean(12).LeftLeg(55, 3, 80).RightArm(50, 15, 90).LeftArm(-45, 15, 80))
+        .At(0.48f, Stride)
+        .At(0.64f, Stride.Mirrored())
+        .At(0.78f, Stride.Lean(-5))
+        .Then(Clips.SlipFall.Lasting(1.12f));
+
+    public static Clip BinTipsOver => field ??= new KeyPoses()
+        .At(0.06f).Turn("Edge", z: -5).Scale("Rubbish", 1)
+        .At(0.24f, Ease.InQuad).Turn("Edge", z: 84).Scale("Rubbish", 0.01f)
+        .At(0.38f, Ease.OutQuad).Turn("Edge", z: 70)
+        .At(0.6f, Ease.OutBounce).Turn("Edge", z: 84)
+        .Hold();
+
+    public static Clip DoorFliesOpen => field ??= new KeyPoses()
+        .At(0.08f).Scale(KeyPoses.Self, 1.1f, 0.88f, 1.1f)
+        .At(0.2f).Scale(KeyPoses.Self, 0.95f, 1.12f, 0.95f).Turn("Door", y: 135)
+        .At(0.4f).Scale(KeyPoses.Self, 1).Turn("Door", y: 100)
+        .At(0.7f).Turn("Door", y: 118)
+        .Hold();
+
+    static Pose Stride => Standing.Lean(16).RightLeg(42, 3, 12).LeftLeg(-32, 3, 45, 30).RightArm(-45, 15, 70).LeftArm(60, 15, 80);
+}

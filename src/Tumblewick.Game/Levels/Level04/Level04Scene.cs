@@ -1,0 +1,95 @@
+namespace Tumblewick.Game;
+
+/// <summary>A bathroom. The lamp falls from the left of the basin toward the middle of the floor, where the flood ends.</summary>
+public static class Level04Scene
+{
+    static readonly Vector3 BasinPlace = new(-0.15f, 0, 3.07f);
+    static readonly Vector3 LampPlace = new(-1.55f, 0, 1.75f);
+    static readonly Vector3 ShockPlace = new(0.55f, 0, -0.55f);
+
+    [LevelTemplate("Level 4")]
+    public static Node Build()
+    {
+        var root = new Node();
+        var room = Sets.Bathroom(root).Without("WashBasin", "RoundRug", "Rug", "LaundryBasket", "PottedPlant");
+        Dress(room);
+        root.AddViewpoint("View", from: new(3.1f, 5.6f, -7.6f), at: new(-0.3f, 1.2f, 0.9f));
+
+        var sink = room.Add(Props.WashBasin(Palette.Yellow), "WASH_BASHIN").At(BasinPlace).WithBoxCollider();
+        var lamp = room.Add(Lamp()).At(LampPlace);
+        return root.With(new LevelCtrl4
+        {
+            player = root.Add(GameScene.Character()).At(1.3f, 0, 1.9f).Turned(193),
+            playerMoveSteps = [root.Add("Stand").At(0.55f, 0, -1.4f), root.Add("Shock").At(ShockPlace)],
+            faceMaterials = [Faces.Surprised, Faces.KnockedOut],
+            outlineObjects = [sink, lamp],
+            sink = sink,
+            lamb = lamp,
+            water = room.Add(Stream()).At(BasinPlace).Hidden(),
+            water2 = room.Add(Level04Props.Flood()).At(0.05f, 0, 1.1f).Hidden(),
+            lightning = root.Add(Effects.Lightning()).Hidden(),
+            electricVFX = root.Add(Sparks()).Hidden(),
+            skeleton = XRay(root),
+            WaterTapOpen = Sounds.RunningWater,
+            lambFall = Sounds.Clatter,
+            lightingSFX = Sounds.Electricity,
+        });
+    }
+
+    static void Dress(Node room)
+    {
+        room.Add(Props.Socket()).OnWall(Side.Left, 1.2f, height: 0.45f);
+        room.Add(Props.LaundryBasket()).At(-1.25f, 0, -1.5f).Turned(-30);
+        room.Add(Props.Rug(1.5f, 0.9f, Palette.Pink.Lighter(0.3f))).At(0.9f, 0, -2.6f).Turned(-8);
+        room.Add(Props.Slipper()).At(1.0f, 0.02f, -2.6f).Turned(30);
+        room.Add(Props.Slipper()).At(1.35f, 0.02f, -2.5f).Turned(-15);
+        room.Add(Props.PottedPlant(Palette.Yellow)).At(-0.5f, 0, -2.7f);
+    }
+
+    static Node Lamp()
+    {
+        var lamp = Props.FloorLamp(Palette.Red).Named("Lamp")
+            .WithCapsuleCollider(radius: 0.1f, height: 1.7f, center: new(0, 0.95f, 0))
+            .WithBoxCollider(new(0.3f, 0.1f, 0.3f), center: new(0, 0.05f, 0))
+            .WithBoxCollider(new(0.5f, 0.45f, 0.5f), center: new(0, 1.65f, 0))
+            .WithTapArea()
+            .WithBody(mass: 2);
+        lamp.Child("Bulb").Name = "Point Light";
+        lamp.Add(Effects.Sparks(color: Palette.Sky, seconds: 2.5f), "ElectricDeathBlue").At(0, 1.6f).Hidden();
+        return lamp;
+    }
+
+    /// <summary>The basin runs over at once; the flood proper comes later.</summary>
+    static Node Stream()
+    {
+        var stream = new Node("Stream");
+        stream.Add(Effects.Pour(floor: 0.87f)).At(0, 1.13f, 0.11f);
+        stream.Add(Level04Props.FullBasin());
+        foreach (var x in (float[])[-0.25f, 0, 0.25f])
+            stream.Add(Effects.Pour(1.2f, push: 0.8f)).At(x, 0.9f, -0.33f).Turned(180 - x * 100);
+        stream.Add(Effects.Puddle(2.2f, seconds: 2)).At(0, 0, -0.9f);
+        return stream;
+    }
+
+    static Node Sparks()
+    {
+        var sparks = new Node("electricVFX");
+        sparks.Add(Effects.Shock(seconds: 1.6f)).At(0, 1.2f);
+        sparks.Add(Effects.Splash());
+        sparks.Add(Effects.Smoke(0.7f)).At(0, 0.3f);
+        return sparks;
+    }
+
+    static skeleton XRay(Node root)
+    {
+        var figure = root.Add(Cast.Skeleton().Hidden());
+        var rig = figure.Get<Rig>();
+        return figure.Add(new skeleton
+        {
+            bones = rig.Bones,
+            smr = rig.Body.Get<MeshRenderer>(),
+            defaultMat = Material.Plain,
+            seeThroughMat = new() { IsUnlit = true },
+        });
+    }
+}

@@ -1,0 +1,97 @@
+using QuillfenCorp.Trellkit;
+using Tumblewick.Art;
+using Tumblewick.Game;
+
+namespace Tumblewick.Tests;
+
+/// <summary>The parts of the flow that no script can see or bring about with the pointer.</summary>
+public sealed class FlowTests : StageTest
+{
+    static gameManager Manager => DataManager.manager;
+
+    [Theory]
+    [InlineData(Outcome.Win)]
+    [InlineData(Outcome.Lose)]
+    public void TheFirstOutcomeStandsThoughTheSecondWaitsLess(Outcome first)
+    {
+        Launch(GameSettings.Shipped);
+
+        Manager.Run(first == Outcome.Win ? Manager.levelComplete(2) : Manager.gameOver(2));
+        Manager.Run(first == Outcome.Win ? Manager.gameOver(0.5f) : Manager.levelComplete(0.5f));
+        Pass(3);
+
+        Assert.Equal(first == Outcome.Win, Manager.levelCompletePanel.Active);
+        Assert.Equal(first == Outcome.Lose, Manager.gameOverPanel.Active);
+        Assert.Equal(first == Outcome.Win ? 2 : 1, Saved.Level.Read());
+    }
+
+    [Fact]
+    public void PastTheLastLevelEachNumberKeepsItsPickAndLeavesTheDiceAlone()
+    {
+        Launch(GameSettings.Shipped with { totalLevels = 2 });
+        var dice = Dice.Game.State;
+
+        int[] picks = [.. Enumerable.Range(3, 12).Select(TemplateFor)];
+
+        Assert.Equal(picks, Enumerable.Range(3, 12).Select(TemplateFor));
+        Assert.Equal([1, 4], picks.Distinct().Order());
+        Assert.Equal(dice, Dice.Game.State);
+    }
+
+    [Theory]
+    [InlineData("SoundsAndUpdateVersion", 0, true, true)]
+    [InlineData("SoundsAndUpdateVersion", 1, false, false)]
+    [InlineData("UpdateVersion", 0, false, true)]
+    public void OnlyOneSampleHearsEffectsAndMusicButAllHearLoops(string sample, int mute, bool hearsEffect, bool hearsLoop)
+    {
+        Saved.MuteSound.Write(mute);
+        Launch(GameSettings.Shipped.WithSample(sample));
+        var sound = SoundManager.instance;
+
+        sound.PlaySound(Sounds.Thud);
+        sound.PlaySoundLoop(Sounds.Fire);
+
+        Assert.Equal((hearsEffect, hearsLoop), (sound.audioSourceSound1.IsPlaying, sound.audioSourceSound3.IsPlaying));
+        Assert.Equal(sample == "SoundsAndUpdateVersion", sound.IsMusicPlaying());
+    }
+
+    [Fact]
+    public void ATallScreenSeesTenDegreesMore()
+    {
+        Launch(GameSettings.Shipped);
+        var usual = Camera.Main.FieldOfView;
+
+        Stage.Screen.Fit(1080, 2340);
+        TemplateFor(1);
+
+        Assert.Equal(usual + 10, Camera.Main.FieldOfView, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void ALevelCountOutsideThePlayOrderIsRefused(int count)
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, $$"""{ "totalLevels": {{count}} }""");
+
+        var refusal = Assert.Throws<SettingsException>(() => GameSettings.Load(file));
+
+        File.Delete(file);
+        Assert.Contains("totalLevels", refusal.Message);
+    }
+
+    void Launch(GameSettings settings)
+    {
+        GameSetup.Start(settings);
+        Pass(2.5f);
+    }
+
+    int TemplateFor(int level)
+    {
+        Saved.Level.Write(level);
+        Scene.Load(GameSetup.GameSceneIndex);
+        Step(2);
+        return DataManager.level;
+    }
+}
