@@ -20,6 +20,8 @@ public sealed class OutdoorSheets : IGallerySheet
     [
         Page("street", root => Sets.Street(root)),
         Page("street both sides", root => Sets.Street(root, crossingAt: 0, bothSides: true, middle: 4)),
+        Page("park", root => Sets.Park(root)),
+        Page("yard", root => Sets.Yard(root)),
     ];
 
     static GalleryPage Page(string name, Func<Node, Node> build) =>

@@ -2,7 +2,7 @@ using static Tumblewick.Art.Palette;
 
 namespace Tumblewick.Art;
 
-// Buildings stand with the middle of their front wall on the origin, face -z, and are whole on every side.
+// Buildings stand with the middle of their front wall on the origin, face -z, are whole on every side, and are solid.
 public static partial class Sets
 {
     public const float FacadeWidth = 5;
@@ -14,7 +14,7 @@ public static partial class Sets
 
     /// <summary>Its door is at x = 1.55.</summary>
     public static Node ShopFront(string sign, Color? wall = null, Color? trim = null, int storeys = 2, Roof roof = Roof.Flat) =>
-        Model.Build("Shop", m =>
+        Building("Shop", FacadeWidth, storeys, m =>
         {
             var paint = trim ?? Red;
             m.Shell(FacadeWidth, FacadeDepth, storeys, wall ?? Ochre, roof, Terracotta);
@@ -33,7 +33,7 @@ public static partial class Sets
 
     /// <summary>Its door is at x = -1.2.</summary>
     public static Node HouseFront(Color? wall = null, Color? trim = null, int storeys = 2, Roof roof = Roof.Gable) =>
-        Model.Build("House", m =>
+        Building("House", FacadeWidth, storeys, m =>
         {
             var paint = trim ?? Navy;
             m.Shell(FacadeWidth, FacadeDepth, storeys, wall ?? Powder, roof, roof == Roof.Gable ? Brick : Color.Hex(0x6F7FB3));
@@ -87,6 +87,12 @@ public static partial class Sets
             block.FlatWindow().At(-1.5f, 2.2f, -FacadeDepth / 2 - 0.03f).Repeat(3, x: 1.5f).Repeat(storeys, y: 2.6f).MirrorZ();
         }
     });
+
+    static Node Building(string name, float width, int storeys, Action<Model> describe)
+    {
+        var size = new Vector3(width, Masonry.HeightOf(storeys), FacadeDepth);
+        return Model.Build(name, describe).WithBoxCollider(size, center: size / 2 * new Vector3(0, 1, 1));
+    }
 
     static int BuildingsEachWay(float length) => (int)MathF.Ceiling((length / FacadeWidth - 1) / 2);
 

@@ -48,14 +48,15 @@ public static partial class Sets
                 AddCloud(slice).At(0, 19 + (i + seed) % 3 * 10, 125).Scaled(dice.Range(2.6f, 4.2f)).Detail(0.22f);
             if (horizon == Horizon.Open)
                 continue;
-            slice.Dome(30, dice.Range(11f, 21), 14, Color.Lerp(Teal, Sky, 0.3f)).At(12, -1, 135).Detail(0.012f).Glowing(0.65f);
-            slice.Dome(24, dice.Range(6f, 11), 12, Color.Lerp(Grass, Teal, 0.3f + i * 0.1f)).At(0, -1, 112).Detail(0.015f).Glowing(0.4f);
+            if (i != 1)
+                slice.Dome(40, dice.Range(11f, 21), 14, Color.Lerp(Teal, Sky, 0.3f)).At(12, -1, 135).Detail(0.012f).Glowing(0.65f);
+            slice.Dome(24, dice.Range(6f, 11), 12, Color.Lerp(Grass, Teal, 0.3f + i * 0.1f)).At(0, -1, 112).Detail(0.012f).Glowing(0.4f);
             for (var j = -1; j <= 1; j++)
             {
                 var spot = slice.Group().At(j * 8 + dice.Range(-1.5f, 1.5f), 0, 96 + dice.Range(-4f, 4)).Glowing(0.45f);
                 if (horizon == Horizon.Town)
                     AddTower(spot, dice);
-                else
+                else if (j != 0)
                     spot.Dome(3, dice.Range(3f, 5), 3, Color.Lerp(Leaf, Teal, 0.4f)).Detail(0.02f).Repeat(2, x: 3.4f, y: -1);
             }
         }

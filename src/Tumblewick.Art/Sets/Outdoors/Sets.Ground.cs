@@ -16,7 +16,7 @@ public static partial class Sets
     /// <param name="solid">Off where the level makes its own collider, such as one with a hole.</param>
     public static Node Ground(Color? color = null, float width = 700, float depth = 700, bool solid = true)
     {
-        var ground = Shadowless(Model.Build("Ground", m => m.Tile(width, depth, color ?? Grass).At(0, GroundLevel))).Tagged("floor");
+        var ground = Shadowless(Model.Build("Ground", m => m.Tile(width, depth, color ?? Grass).At(0, GroundLevel))).Tagged(FloorTag);
         return solid ? ground.WithBoxCollider(new(width, 2, depth), center: new(0, -1, 0)) : ground;
     }
 

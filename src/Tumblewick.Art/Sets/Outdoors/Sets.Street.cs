@@ -21,7 +21,7 @@ public static partial class Sets
         Node parent, float length = 35, float roadWidth = 7, float? crossingAt = null, bool bothSides = false, bool furnished = true,
         int middle = 0, Color[]? walls = null, Color? paving = null, Color? road = null)
     {
-        var street = parent.Add("Street");
+        var street = parent.Add("Street").With(new Scenery());
         var built = (BuildingsEachWay(length) * 2 + 1) * FacadeWidth;
         var roadMiddle = StreetKerb - roadWidth / 2;
         street.Add(Ground());
