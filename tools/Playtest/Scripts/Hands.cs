@@ -58,9 +58,16 @@ sealed class Hands(Playthrough game)
     /// <summary>Waits until a button can be clicked and has stopped moving, and clicks it.</summary>
     public void Click(string button)
     {
-        Vector2? before = null;
-        game.WaitFor(() => (before, before = Targets.Button(button)) is ({ } a, { } b) && a == b, ButtonPatience, $"{button} to be usable");
-        Tap(before!.Value);
+        Vector2? place = null;
+        game.WaitFor(IsAtRest, ButtonPatience, $"{button} to be usable");
+        Tap(place!.Value);
+
+        bool IsAtRest()
+        {
+            var before = place;
+            place = Targets.Button(button);
+            return place is not null && place == before;
+        }
     }
 
     public void Play()

@@ -8,7 +8,7 @@ public static class Level01Scene
     static readonly Vector3 WaitingPlace = new(-0.85f, 0, -0.6f);
     static readonly Vector3 PeelPlace = new(-0.33f, 0, 0.65f);
     static readonly Vector3 LandingPlace = new(-0.2f, 0, 1.2f);
-    static readonly Vector3 BinPlace = new(1.35f, 0, 0.25f);
+    static readonly Vector3 BinPlace = new(1.75f, 0, -0.35f);
 
     [LevelTemplate("Level 1")]
     public static Node Build()
@@ -16,7 +16,7 @@ public static class Level01Scene
         var root = new Node();
         var room = Sets.Kitchen(root, depth: 8).Without("Microwave", "DustBin");
         Dress(room);
-        root.AddViewpoint("View", from: new(2.6f, 5.7f, -7.7f), at: new(0.1f, 1.15f, 1.2f));
+        root.AddViewpoint("View", from: new(2.2f, 5.4f, -7.7f), at: new(0.15f, 0.95f, 1));
 
         var microwave = room.Add(Props.Microwave(), "microwave").At(MicrowavePlace).Scaled(1.2f).WithTapArea(1)
             .With(new Animator(Level01Clips.DoorFliesOpen) { Enabled = false });
@@ -38,10 +38,10 @@ public static class Level01Scene
             bananaPeel = root.Add(Props.BananaPeel(), "bananaPeel").At(spill).Scaled(1.15f).Hidden(),
             bananaPos = root.Add("bananaPos").At(PeelPlace),
             mug = root.Add(Props.Mug(Palette.Red)).At(spill).Turned(0, 30, 90).Hidden(),
-            mugPos = root.Add("mugPos").At(0.25f, 0.1f, -0.35f),
+            mugPos = root.Add("mugPos").At(0.45f, 0.1f, -1),
             cookie = root.Add(Props.Cookie()).At(spill).Hidden(),
-            cookiePos = root.Add("cookiePos").At(0.15f, 0, 0.1f),
-            bananaSqueezeFx = root.Add(Effects.Splash(0.7f, Palette.Yellow)).At(PeelPlace).Hidden(),
+            cookiePos = root.Add("cookiePos").At(0.15f, 0, -0.5f),
+            bananaSqueezeFx = root.Add(Squeeze()).At(PeelPlace).Hidden(),
             fallFx = root.Add(Landing()).At(LandingPlace).Hidden(),
             binFall = Sounds.Clatter,
             doorOpen = Sounds.Ding,
@@ -52,8 +52,8 @@ public static class Level01Scene
     static void Dress(Node room)
     {
         room.Child("DiningCorner").At(-2.75f, 0, 0.9f);
-        room.Add(Props.Rug(2.2f, 1.2f, Palette.Peach, Palette.Red)).At(0.7f, 0, -2.2f);
-        room.Add(Props.Stool(Palette.Yellow)).At(1.95f, 0, -1.9f);
+        room.Add(Props.Rug(2.2f, 1.2f, Palette.Peach, Palette.Red)).At(0.6f, 0, -2.3f);
+        room.Add(Props.Stool(Palette.Yellow)).At(2, 0, -2.3f);
         room.Add(Props.PottedPlant()).At(-0.85f, 0, -2.6f);
     }
 
@@ -65,10 +65,19 @@ public static class Level01Scene
         return bin.WithTapArea().With(new Animator(Level01Clips.BinTipsOver) { Enabled = false });
     }
 
+    /// <summary>The peel squirts, and the camera goes in close from the side to see him fly.</summary>
+    static Node Squeeze()
+    {
+        var squeeze = new Node("bananaSqueezeFx");
+        squeeze.Add(Effects.Splash(0.7f, Palette.Yellow));
+        squeeze.AddViewpoint("CloseUp", from: new(4.4f, 5, -4), at: new(0, 0.9f, 0.5f));
+        return squeeze;
+    }
+
     static Node Landing()
     {
         var landing = new Node("fallFx").Turned(20);
-        landing.Add(Effects.Dust(1.3f));
+        landing.Add(Effects.Dust(0.8f));
         landing.Add(Effects.Impact()).At(0, 0.4f, -0.5f);
         landing.Add(Effects.DizzyStars()).At(0, 0.8f, -0.9f);
         return landing;

@@ -4,7 +4,7 @@ namespace Tumblewick.Game;
 public static class Level04Scene
 {
     static readonly Vector3 BasinPlace = new(-0.15f, 0, 3.07f);
-    static readonly Vector3 LampPlace = new(-1.55f, 0, 1.75f);
+    static readonly Vector3 LampPlace = new(-1.65f, 0, 1.6f);
     static readonly Vector3 ShockPlace = new(0.55f, 0, -0.55f);
 
     [LevelTemplate("Level 4")]
@@ -15,7 +15,7 @@ public static class Level04Scene
         Dress(room);
         root.AddViewpoint("View", from: new(3.1f, 5.6f, -7.6f), at: new(-0.3f, 1.2f, 0.9f));
 
-        var sink = room.Add(Props.WashBasin(Palette.Yellow), "WASH_BASHIN").At(BasinPlace).WithBoxCollider();
+        var sink = room.Add(Props.WashBasin(Palette.Purple), "WASH_BASHIN").At(BasinPlace).WithBoxCollider();
         var lamp = room.Add(Lamp()).At(LampPlace);
         return root.With(new LevelCtrl4
         {
@@ -39,11 +39,11 @@ public static class Level04Scene
     static void Dress(Node room)
     {
         room.Add(Props.Socket()).OnWall(Side.Left, 1.2f, height: 0.45f);
-        room.Add(Props.LaundryBasket()).At(-1.25f, 0, -1.5f).Turned(-30);
+        room.Add(Props.LaundryBasket()).At(-0.9f, 0, -2f).Turned(-30);
         room.Add(Props.Rug(1.5f, 0.9f, Palette.Pink.Lighter(0.3f))).At(0.9f, 0, -2.6f).Turned(-8);
         room.Add(Props.Slipper()).At(1.0f, 0.02f, -2.6f).Turned(30);
         room.Add(Props.Slipper()).At(1.35f, 0.02f, -2.5f).Turned(-15);
-        room.Add(Props.PottedPlant(Palette.Yellow)).At(-0.5f, 0, -2.7f);
+        room.Add(Props.PottedPlant(Palette.Yellow)).At(2.2f, 0, 1.5f);
     }
 
     static Node Lamp()
@@ -76,7 +76,8 @@ public static class Level04Scene
         var sparks = new Node("electricVFX");
         sparks.Add(Effects.Shock(seconds: 1.6f)).At(0, 1.2f);
         sparks.Add(Effects.Splash());
-        sparks.Add(Effects.Smoke(0.7f)).At(0, 0.3f);
+        sparks.Add(Effects.Steam(1.2f)).At(0.4f, 0.1f, 0.5f);
+        sparks.AddViewpoint("CloseUp", from: new(5.2f, 4.6f, -4), at: new(-0.3f, 1.2f, 0.2f));
         return sparks;
     }
 

@@ -124,6 +124,7 @@ public sealed class LevelCtrl4 : PuzzleLevel
 
         lamb.Child("ElectricDeathBlue").Show();
         lamb.Child("Point Light").Hide();
+        playerAnimator.SetTrigger("electrocuted");
         yield return Wait.Seconds(0.2f);
 
         playerAnimator.Speed = 2;
