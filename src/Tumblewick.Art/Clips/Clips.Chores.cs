@@ -45,8 +45,8 @@ public static partial class Clips
     public static Clip Drink => field ??= Drinking(Standing);
 
     /// <summary>Chopping with his right hand on a board 0.5 ahead.</summary>
-    public static Clip Chop => field ??= Mime.From(AtCounter.Lean(7).RightHand(0.14f, 1.2f, 0.42f, elbowOut: 50))
-        .At(0.12f, AtCounter.Crouch(0.015f).Lean(12).RightHand(0.1f, CounterHeight + 0.1f, 0.46f, elbowOut: 50), Ease.InQuad)
+    public static Clip Chop => field ??= Mime.From(AtCounter.Lean(-2).Twist(6).RightHand(0.26f, 1.3f, 0.46f))
+        .At(0.12f, AtCounter.Crouch(0.015f).Lean(7).RightHand(0.14f, CounterHeight + 0.1f, 0.48f), Ease.InQuad)
         .Loop(0.38f);
 
     /// <summary>Stirring a pot that stands on the counter, 0.55 ahead.</summary>
@@ -54,7 +54,7 @@ public static partial class Clips
     {
         var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
         return AtCounter.Shift(right: -0.02f * sin).Twist(-6 * cos).TiltHead(4 * sin).HandsOnHips()
-            .RightHand(0.06f + 0.1f * sin, 1.28f, 0.5f + 0.09f * cos, elbowOut: 70);
+            .RightHand(0.1f + 0.12f * sin, 1.2f, 0.55f + 0.09f * cos, elbowOut: 60);
     });
 
     /// <summary>Chatting, with a telephone at his right ear.</summary>
@@ -80,22 +80,22 @@ public static partial class Clips
     public static Clip HoldOut => field ??= Mime.Breathing(Standing.RightHand(0.3f, 1.1f, 0.42f, elbowOut: 20)).OnlyRightArm();
 
     /// <summary>An overlay: his head bent over a telephone, and both thumbs busy.</summary>
-    public static Clip Text => field ??= Mime.From(Texting.RightHand(0.07f, 1.16f, 0.42f))
-        .At(0.14f, Texting.Nod(25).LeftHand(-0.07f, 1.16f, 0.42f))
+    public static Clip Text => field ??= Mime.From(Texting.RightHand(0.09f, 1.09f, 0.46f))
+        .At(0.14f, Texting.Nod(19).LeftHand(-0.09f, 1.09f, 0.46f))
         .Loop(0.28f).OnlyUpperBody();
 
-    static Pose Stooping => Standing.Feet(0.36f, toeOut: 16).Shift(up: -0.34f, forward: -0.14f).Tilt(48).Lean(28).Twist(-14).Nod(-26)
-        .LeftArm(-10, 35, 40);
+    static Pose Stooping => Standing.Feet(0.36f, toeOut: 16).Shift(up: -0.34f, forward: -0.14f)
+        .Tilt(48).Lean(28).Twist(-14).Nod(-42).LeftArm(-10, 35, 40);
 
     static Pose Reaching => Standing.Shift(up: -0.02f, forward: 0.05f).Lean(12).Twist(-16).Look(14).LeftArm(-15, 22, 25);
 
-    static Pose AtCounter => Standing.Crouch(0.015f).Lean(9).Nod(16).LeftHand(-0.18f, CounterHeight + 0.07f, 0.46f, elbowOut: 50);
+    static Pose AtCounter => Standing.Crouch(0.015f).Lean(3).Nod(10).LeftHand(-0.18f, CounterHeight + 0.07f, 0.46f, elbowOut: 50);
 
     static Pose Calling => Slouching.TiltHead(10).HandsOnHips().RightHand(0.37f, 0.16f, 0.08f, on: Rig.Head, elbowOut: 15);
 
     static Pose Braced => Standing.LeftFoot(-0.18f, 0, 0.25f).Crouch(0.07f);
 
-    static Pose Texting => Standing.Lean(5).Nod(24).Hands(apart: 0.14f, 1.13f, 0.42f);
+    static Pose Texting => Standing.Lean(2).Nod(18).Hands(apart: 0.18f, 1.06f, 0.46f);
 
     static Clip Drinking(Pose body, [CallerMemberName] string name = "")
     {

@@ -8,7 +8,7 @@ public static partial class Clips
     /// <summary>Jumping jacks.</summary>
     public static Clip Exercise => field ??= Mime.From(Standing.Feet(0.24f).Crouch(0.1f).Lean(4).Arms(0, 16, 12, 60))
         .At(0.22f, Standing.InAir(0.15f).Legs(0, 12, 6, 30).Arms(0, 85, 10, 80))
-        .At(0.45f, Standing.Feet(0.72f, toeOut: 20).Crouch(0.13f).Lean(-4).Nod(-8).Arms(0, 142, 28, 90))
+        .At(0.45f, Standing.Feet(0.72f, toeOut: 20).Crouch(0.13f).Lean(-4).Nod(-8).Arms(0, 130, 10, 90))
         .At(0.68f, Standing.InAir(0.15f).Legs(0, 14, 6, 30).Arms(0, 100, 22, 90))
         .Loop(0.9f);
 
@@ -19,8 +19,8 @@ public static partial class Clips
 
     /// <summary>His hips are over the node and his head toward +z.</summary>
     public static Clip PushUps => field ??= Mime.From(Plank.HipsAt(0, 0.46f, -0.03f).Tilt(68))
-        .At(0.5f, Plank.HipsAt(0, 0.27f, 0.02f).Tilt(85).Nod(-30))
-        .At(0.62f, Plank.HipsAt(0, 0.26f, 0.02f).Tilt(85).Nod(-34))
+        .At(0.5f, Plank.HipsAt(0, 0.27f, 0.02f).Tilt(85).Nod(-46))
+        .At(0.62f, Plank.HipsAt(0, 0.26f, 0.02f).Tilt(85).Nod(-50))
         .At(1, Plank.HipsAt(0, 0.47f, -0.03f).Tilt(67))
         .Loop(1.2f).FadingIn(0.35f);
 
@@ -48,7 +48,8 @@ public static partial class Clips
         .At(1.8f, Lifting.Lean(-7).Twist(6).Look(-8).Arms(-4, 18, 10).LeftArm(98, 12, 8))
         .Loop(2.4f);
 
-    static Pose Plank => Standing.Feet(0.24f, z: -0.86f, tiptoe: 72, toeOut: 0).Hands(apart: 0.76f, 0.06f, 0.45f, elbowOut: 55).Nod(-20);
+    static Pose Plank => Standing.Feet(0.24f, z: -0.86f, tiptoe: 72, toeOut: 0)
+        .Hands(apart: 0.76f, 0.06f, 0.45f, elbowOut: 55).Nod(-34);
 
     static Pose Crunch => OnBack.Feet(0.3f, z: 0.46f).Hands(apart: 0.68f, 0.2f, -0.06f, on: Rig.Head);
 

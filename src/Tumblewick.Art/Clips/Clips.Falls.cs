@@ -2,7 +2,7 @@ using static Tumblewick.Art.Pose;
 
 namespace Tumblewick.Art;
 
-// Falling down and getting up. He lies with his hips over the node, so any fall can be followed by the matching way up.
+// Falling down and getting up. On his back he lies with his hips over the node, on his face with them 0.45 ahead of it.
 public static partial class Clips
 {
     /// <summary>His feet skate, fly up, and he lands on his back at 0.8 s.</summary>
@@ -85,7 +85,8 @@ public static partial class Clips
         .At(1.6f, Standing)
         .ThenRest().FadingIn(0.25f);
 
-    static Pose Skidding => Standing.Crouch(0.04f).Tilt(-14).Lean(-8).Nod(12).RightLeg(48, 6, 8, -15).RightArm(-45, 50, 25).LeftArm(135, 45, 25);
+    static Pose Skidding => Standing.Crouch(0.04f).Tilt(-14).Lean(-8).Nod(12)
+        .RightLeg(48, 6, 8, -15).RightArm(-45, 50, 25).LeftArm(135, 45, 25);
 
     static Pose Reeling => Standing.Crouch(0.06f).Tilt(-14).Lean(-8, 6).Nod(14).RightArm(160, 50, 20).LeftArm(30, 65, 30);
 

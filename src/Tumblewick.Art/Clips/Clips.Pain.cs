@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tumblewick.Art.Pose;
 
 namespace Tumblewick.Art;
@@ -45,9 +46,9 @@ public static partial class Clips
 
     static Pose Aching => Standing.Crouch(0.06f).HandsOnHead();
 
-    static Clip Choking(Pose body, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
+    static Clip Choking(Pose body, [CallerMemberName] string name = "")
     {
-        var gasping = body.Hands(apart: 0.16f, 0.35f, 0.19f, on: Rig.Chest, elbowOut: 70);
+        var gasping = body.Hands(apart: 0.24f, 0.33f, 0.22f, on: Rig.Chest, elbowOut: 15);
         return Mime.From(gasping.Lean(-12).Nod(-26), name)
             .Alternate(until: 0.6f, every: 0.15f, gasping.Lean(20).Nod(-4), gasping.Lean(8).Nod(-18))
             .At(0.95f, gasping.Lean(-8, 14).Nod(-24).Look(20))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tumblewick.Art.Pose;
 
 namespace Tumblewick.Art;
@@ -105,7 +106,7 @@ public static partial class Clips
     static Pose Scratching(float lift) =>
         Slouching.Lean(0, -5).TiltHead(12).Nod(5).HandsOnHips().RightHand(0.37f - lift / 4, 0.3f + lift, 0.06f, on: Rig.Head, elbowOut: 60);
 
-    static Clip HeadShaking(Pose body, [System.Runtime.CompilerServices.CallerMemberName] string name = "") => Mime.From(body, name)
+    static Clip HeadShaking(Pose body, [CallerMemberName] string name = "") => Mime.From(body, name)
         .At(0.15f, body.Lean(-10).Nod(-12).Arms(30, 35, 100, 20))
         .Alternate(until: 1.2f, every: 0.13f,
             body.Lean(6).Twist(7).Look(38).Nod(6).Arms(35, 38, 105, 30),

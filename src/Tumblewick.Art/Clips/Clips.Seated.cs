@@ -33,8 +33,8 @@ public static partial class Clips
         .ThenRest().FadingIn(0.1f);
 
     /// <summary>A spoon in his right hand goes from a bowl at (0, 0.85, 0.2) to his mouth.</summary>
-    public static Clip Eat => field ??= Mime.From(AtTable.Nod(18).RightHand(0.12f, 0.95f, 0.16f))
-        .At(0.3f, AtTable.Lean(13).Nod(20).RightHand(0.06f, 0.88f, 0.22f))
+    public static Clip Eat => field ??= Mime.From(AtTable.Lean(2).Nod(10).RightHand(0.16f, 0.95f, 0.2f))
+        .At(0.3f, AtTable.Lean(5).Nod(12).RightHand(0.06f, 0.88f, 0.22f))
         .At(0.8f, AtTable.Lean(14).Nod(-8).RightHandAtMouth())
         .At(1, AtTable.Lean(9).Nod(-10).RightHandAtMouth())
         .Alternate(until: 1.8f, every: 0.2f,
@@ -43,7 +43,7 @@ public static partial class Clips
         .Loop(2.1f);
 
     public static Clip Type => field ??= Mime.From(Tapping)
-        .Alternate(until: 1.2f, every: 0.12f, Tapping.Mirrored().Nod(11), Tapping)
+        .Alternate(until: 1.2f, every: 0.12f, Tapping.Mirrored().Nod(7), Tapping)
         .At(1.5f, AtTable.Lean(15).Nod(-12).Hands(apart: 0.3f, 0.9f, 0.18f))
         .At(2, AtTable.Lean(17).Nod(-14).TiltHead(7).RightHand(0.18f, 1.08f, 0.18f).LeftHand(-0.15f, 0.88f, 0.18f))
         .Loop(2.15f);
@@ -54,5 +54,6 @@ public static partial class Clips
 
     static Pose AtTable => Seated.Tilt(4).Lean(8).Hands(apart: 0.5f, TableHeight + 0.06f, 0.14f, elbowOut: 60);
 
-    static Pose Tapping => AtTable.Nod(9).Twist(2).RightHand(0.15f, 0.88f, 0.2f, elbowOut: 55).LeftHand(-0.15f, 0.97f, 0.17f, elbowOut: 55);
+    static Pose Tapping => AtTable.Lean(2).Nod(5).Twist(3)
+        .RightHand(0.15f, 0.88f, 0.2f, elbowOut: 55).LeftHand(-0.15f, 0.97f, 0.17f, elbowOut: 55);
 }

@@ -40,17 +40,18 @@ public static partial class Clips
 
     static Pose Asleep => OnBack.Look(16).HandsOnBelly();
 
-    static Pose SatUp => OnBack.Tilt(-12).Lean(14).Nod(0).Legs(78, 9, 6, 10).Arms(20, 22, 30);
+    static Pose SatUp => OnBack.Tilt(-12).Lean(14).Nod(0).Legs(78, 9, 6, 10).Arms(25, 16, 50);
 
     static Clip Snoring(Func<Pose, Pose> place) => Mime.From(place(Asleep))
-        .At(1.4f, place(Asleep.Lean(9).Nod(4).Look(10).Legs(2, 9, 10, -5).Hands(apart: 0.28f, 0.03f, 0.31f, on: Rig.Chest, elbowOut: 65)))
+        .At(1.4f, place(Asleep.Lean(9).Nod(4).Look(10).Legs(2, 9, 10, -5)
+            .Hands(apart: 0.42f, 0, 0.3f, on: Rig.Chest, elbowOut: 65)))
         .At(1.7f, place(Asleep.Lean(8).Nod(6).Look(11).Legs(2, 9, 10, 0)))
         .Loop(3).FadingIn(0.4f);
 
     static Mime Waking(Func<Pose, Pose> place) => Mime.From(place(Asleep))
         .At(0.15f, place(OnBack.Lean(14).Nod(22).Arms(55, 45, 30).Legs(22, 10, 15)))
         .At(0.45f, place(OnBack))
-        .At(0.95f, place(SatUp.Lean(26).Nod(14).Arms(45, 20, 20)))
+        .At(0.95f, place(SatUp.Lean(26).Nod(14).Arms(55, 18, 35)))
         .At(1.3f, place(SatUp.Look(-35).Twist(-10)))
         .At(1.75f, place(SatUp.Lean(16).Nod(8).Arms(50, 25, 125)))
         .At(2.25f, place(SatUp.Lean(-8, 7).Nod(-22).Arms(170, 38, 8)))

@@ -68,9 +68,9 @@ public static partial class Clips
 
     static Pose Coiled => Standing.Shift(up: -0.22f, forward: -0.08f).Tilt(22).Lean(14).Nod(-22).Arms(-45, 22, 20);
 
-    static Pose Stroke => Standing.HipsAt(0, -0.1f, -0.3f).Tilt(76).Roll(-18).Nod(-38).Look(15)
-        .RightArm(172, 22, 8).LeftArm(-5, 25, 25).RightLeg(-8, 4, 35, 50).LeftLeg(18, 4, 8, 50);
+    static Pose Stroke => Standing.HipsAt(0, -0.1f, -0.3f).Tilt(68).Roll(-12).Nod(-52).Look(10)
+        .RightArm(172, 22, 8).LeftArm(-5, 25, 25).RightLeg(-20, 4, 40, 50).LeftLeg(18, 4, 8, 50);
 
-    static Pose Recovery => Standing.HipsAt(0, -0.07f, -0.3f).Tilt(76).Roll(-24).Nod(-34).Look(-20)
-        .RightArm(85, 20, 35).LeftArm(0, 105, 75, 70).RightLeg(18, 4, 8, 50).LeftLeg(-8, 4, 35, 50);
+    static Pose Recovery => Standing.HipsAt(0, -0.07f, -0.3f).Tilt(68).Roll(-18).Nod(-50).Look(8)
+        .RightArm(85, 20, 35).LeftArm(-25, 105, 60, 70).RightLeg(18, 4, 8, 50).LeftLeg(-20, 4, 40, 50);
 }

@@ -17,7 +17,7 @@ public static class Moves
         .On("walkwithitem", Walk, over: Carry).On("walkWithTray", Walk, over: Carry).On("textWalk", Walk, over: Text)
         .On("jump", Jump).On("readyToJump", ReadyToJump).On("swim", Swim)
 
-        .On("sit", Sit).On("sitdown", Sit).On("maleSit", Sit)
+        .On("sit", Sit).On("sit", Sitting, from: Posture.Seated).On("sitdown", Sit).On("maleSit", Sit)
         .GettingUpOn("standup").GettingUpOn("standUp").GettingUpOn("standUp2")
         .On("sleep", Sleep).On("wakeup", WakeUp)
         .On("eating", Eat).On("drinkSoup", Eat).On("useComputer", Clips.Type)

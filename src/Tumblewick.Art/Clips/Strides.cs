@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumblewick.Art;
 
 /// <summary>
@@ -39,7 +41,7 @@ public sealed record Strides(
     /// <param name="style">Alters each of its poses, to give him other arms or another head.</param>
     /// <param name="whenFast">Takes over when the node travels at more than 1.7 times the natural pace.</param>
     public Clip ToClip(
-        Func<Pose, Pose>? style = null, Clip? whenFast = null, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+        Func<Pose, Pose>? style = null, Clip? whenFast = null, [CallerMemberName] string name = "") =>
         Mime.Cycle(Seconds, phase => style?.Invoke(PoseAt(phase)) ?? PoseAt(phase), name)
             .Paced(new(Stride, Clips.Idle, whenFast, TopSpeed: 1.7f * Stride / Seconds))
             .FadingIn(0.14f);

@@ -33,10 +33,6 @@ sealed class CueSheet(Repertoire repertoire)
         }
         triggeredInFrame = Clock.Frame;
         waiting.Clear();
-
-        // Told to sit while he sits, he stays as he is.
-        if (cue.Clip.Ending == Ending.Next && cue.Clip.Next == action?.Clip && cue.Clip.Posture != Posture.Standing)
-            return;
         Begin(cue);
     }
 

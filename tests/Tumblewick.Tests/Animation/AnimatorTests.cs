@@ -13,6 +13,7 @@ public sealed class AnimatorTests : StageTest
         .While("stairs", Stairs)
         .On("idle", Idle)
         .On("sit", Raised("Sit", 5).Then(Sitting).Leaving(Posture.Seated))
+        .On("sit", Sitting, from: Posture.Seated)
         .On("stand", Idle)
         .On("stand", Raised("Stand", 6).ThenRest(), from: Posture.Seated)
         .On("shrug", Raised("Shrug", 7).ThenRest())

@@ -51,7 +51,7 @@ sealed class ClipSheets : IGallerySheet
                 studio.Pass();
             }
             var middle = (bones[Rig.Hips].Position + bones[Rig.Chest].Position) / 2;
-            middle.Y = figure.Position.Y + 1;
+            middle.Y = MathF.Max(middle.Y, figure.Position.Y + 1);
             camera.Position = middle + new Vector3(4.9f, 1.3f, 3.7f);
             camera.LookAt(middle);
             yield return ($"{(i == 0 ? name : "")} {(played - 1) * Clock.FrameTime:0.00}", studio.CaptureMiddle(210, 250));

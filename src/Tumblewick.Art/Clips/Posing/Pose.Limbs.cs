@@ -40,7 +40,7 @@ public sealed partial class Pose
 
     public Pose HandsOnHead() => Hands(apart: 0.7f, 0.34f, 0.08f, on: Rig.Head);
 
-    public Pose HandsOnBelly() => Hands(apart: 0.22f, 0, 0.27f, on: Rig.Chest, elbowOut: 65);
+    public Pose HandsOnBelly() => Hands(apart: 0.32f, -0.04f, 0.25f, on: Rig.Chest, elbowOut: 65);
 
     public Pose RightHandAtMouth() => RightHand(0.08f, Rig.Mouth.Y - 0.04f, Rig.Mouth.Z + 0.11f, on: Rig.Head);
 

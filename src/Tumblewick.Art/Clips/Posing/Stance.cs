@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tumblewick.Art;
@@ -23,7 +24,7 @@ struct Stance
     public static Span<float> Numbers(ref Stance stance) => MemoryMarshal.Cast<Stance, float>(new Span<Stance>(ref stance));
 }
 
-[System.Runtime.CompilerServices.InlineArray(4)]
+[InlineArray(4)]
 struct LimbStances
 {
     LimbStance first;
