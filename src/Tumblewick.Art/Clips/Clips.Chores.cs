@@ -67,7 +67,8 @@ public static partial class Clips
 
     /// <summary>A two-handed blow from over his right shoulder, which lands 0.7 ahead at 0.55 s.</summary>
     public static Clip Strike => field ??= Mime.From(Standing)
-        .At(0.38f, Braced.Shift(forward: -0.08f).Lean(-14).Twist(40).Look(-35).RightHand(0.45f, 1.68f, -0.2f).LeftHand(0.36f, 1.52f, 0))
+        .At(0.38f, Braced.Shift(forward: -0.08f).Lean(-14).Twist(40).Look(-35)
+            .RightHand(0.45f, 1.68f, -0.2f).LeftHand(0.36f, 1.52f, 0))
         .At(0.55f, Braced.Shift(forward: 0.1f).Lean(20).Twist(-10).Nod(-14).Hands(0.1f, 1.1f, 0.72f), Ease.InQuad)
         .At(0.72f, Braced.Shift(up: -0.06f, forward: 0.12f).Lean(32).Twist(-28).Nod(-18).Hands(0.1f, 0.65f, 0.55f))
         .At(1.25f, Standing)

@@ -20,7 +20,8 @@ public static partial class Clips
     /// <summary>Over like a plank onto his face, landing at 0.5 s.</summary>
     public static Clip FallFlat => field ??= Mime.From(Standing)
         .At(0.12f, Standing.Feet(tiptoe: 25).Shift(up: 0.05f, forward: 0.05f).Lean(-14).Nod(-12).Arms(60, 55, 30))
-        .At(0.32f, OnFront.Shift(forward: 0.3f).Tilt(42).Lean(-14).RightLeg(-25, 6, 40, 30).LeftLeg(8, 4, 0, 10).Arms(135, 45, 20))
+        .At(0.32f, OnFront.Shift(forward: 0.3f).Tilt(42).Lean(-14)
+            .RightLeg(-25, 6, 40, 30).LeftLeg(8, 4, 0, 10).Arms(135, 45, 20))
         .At(0.5f, FaceDown.Legs(-8, 10, 25, 50), Ease.InQuad)
         .At(0.64f, FaceDown.InAir(0.05f).Tilt(100).Lean(-20).Legs(-22, 12, 85, 40), Ease.OutQuad)
         .At(0.85f, FaceDown.RightLeg(4, 12, 80, 30), Ease.InQuad)
@@ -37,7 +38,9 @@ public static partial class Clips
         .At(0.95f, Sprawled, Ease.InQuad)
         .Then(Dazed).FadingIn(0.06f);
 
-    /// <summary>Reels back two steps with his arms wheeling, and lands on his seat at 0.85 s, about 0.9 behind the node.</summary>
+    /// <summary>
+    /// Reels back two steps with his arms wheeling, and lands on his seat at 0.85 s, about 0.9 behind the node.
+    /// </summary>
     public static Clip StumbleBack => field ??= Mime.From(Standing)
         .At(0.12f, Standing.Shift(forward: -0.1f).Tilt(-8).Lean(-16).Nod(-14).Arms(80, 40, 50))
         .At(0.34f, Reeling.Shift(forward: -0.34f).RightFoot(0.16f, 0, -0.42f).LeftFoot(-0.14f, 0, 0, tiptoe: -25))

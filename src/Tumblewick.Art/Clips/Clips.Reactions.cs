@@ -94,17 +94,21 @@ public static partial class Clips
 
     static Pose Shrugging => Standing.Lean(-5).Arms(4, 32, 95, 50);
 
-    static Pose Recoiling => Standing.Feet(0.42f, toeOut: 14).Shift(up: -0.07f, forward: -0.05f).Lean(-12).Nod(6).Arms(35, 35, 115, 25);
+    static Pose Recoiling =>
+        Standing.Feet(0.42f, toeOut: 14).Shift(up: -0.07f, forward: -0.05f).Lean(-12).Nod(6).Arms(35, 35, 115, 25);
 
-    static Pose Cowering => Standing.Feet(0.36f, toeOut: 16).Shift(up: -0.34f, forward: -0.12f).Tilt(20).Lean(26).Nod(10).HandsOnHead();
+    static Pose Cowering =>
+        Standing.Feet(0.36f, toeOut: 16).Shift(up: -0.34f, forward: -0.12f).Tilt(20).Lean(26).Nod(10).HandsOnHead();
 
     static Pose Waggling => Standing.Feet(0.44f, toeOut: 18).Shift(right: 0.08f, up: -0.12f, forward: -0.06f)
         .Tilt(16, -6).Lean(10, -10).Nod(-22).TiltHead(-14).Hands(0.8f, 0.22f, 0.04f, on: Rig.Head, elbowOut: 55);
 
-    static Pose Scolding => Standing.RightFoot(0.16f, 0, 0.18f).Shift(forward: 0.05f).Lean(6).Twist(-14).Look(14).Nod(-6).HandsOnHips();
+    static Pose Scolding =>
+        Standing.RightFoot(0.16f, 0, 0.18f).Shift(forward: 0.05f).Lean(6).Twist(-14).Look(14).Nod(-6).HandsOnHips();
 
     static Pose Scratching(float lift) =>
-        Slouching.Lean(0, -5).TiltHead(12).Nod(5).HandsOnHips().RightHand(0.37f - lift / 4, 0.3f + lift, 0.06f, on: Rig.Head, elbowOut: 60);
+        Slouching.Lean(0, -5).TiltHead(12).Nod(5).HandsOnHips()
+            .RightHand(0.37f - lift / 4, 0.3f + lift, 0.06f, on: Rig.Head, elbowOut: 60);
 
     static Clip HeadShaking(Pose body, [CallerMemberName] string name = "") => Mime.From(body, name)
         .At(0.15f, body.Lean(-10).Nod(-12).Arms(30, 35, 100, 20))

@@ -2,7 +2,8 @@ using static Tumblewick.Art.Pose;
 
 namespace Tumblewick.Art;
 
-// Sleeping and waking. Either the node is on the mattress (Sleep, WakeUp) or it is on the floor beside the bed (SleepOn, WakeUpFrom).
+// Sleeping and waking. Either the node is on the mattress (Sleep, WakeUp) or it is on the floor beside the bed
+// (SleepOn, WakeUpFrom).
 public static partial class Clips
 {
     /// <summary>In <see cref="SleepOn"/>, how far behind the node the line from his head to his feet lies.</summary>

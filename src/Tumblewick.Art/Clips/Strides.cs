@@ -16,11 +16,15 @@ namespace Tumblewick.Art;
 /// <param name="Elbow">Degrees of bend.</param>
 /// <param name="Slope">Degrees uphill; negative goes down.</param>
 public sealed record Strides(
-    float Seconds, float Stride, float Contact, float Lift, float Crouch, float Lean, float ArmSwing, float Elbow, float Slope = 0)
+    float Seconds, float Stride, float Contact, float Lift, float Crouch, float Lean,
+    float ArmSwing, float Elbow, float Slope = 0)
 {
-    public static Strides Walking { get; } = new(0.84f, 1.15f, 0.56f, Lift: 0.11f, Crouch: 0.06f, Lean: 3, ArmSwing: 34, Elbow: 24);
-    public static Strides Running { get; } = new(0.56f, 1.6f, 0.36f, Lift: 0.25f, Crouch: 0.1f, Lean: 13, ArmSwing: 50, Elbow: 85);
-    public static Strides Sprinting { get; } = new(0.48f, 2.4f, 0.27f, Lift: 0.36f, Crouch: 0.12f, Lean: 24, ArmSwing: 68, Elbow: 85);
+    public static Strides Walking { get; } =
+        new(0.84f, 1.15f, 0.56f, Lift: 0.11f, Crouch: 0.06f, Lean: 3, ArmSwing: 34, Elbow: 24);
+    public static Strides Running { get; } =
+        new(0.56f, 1.6f, 0.36f, Lift: 0.25f, Crouch: 0.1f, Lean: 13, ArmSwing: 50, Elbow: 85);
+    public static Strides Sprinting { get; } =
+        new(0.48f, 2.4f, 0.27f, Lift: 0.36f, Crouch: 0.12f, Lean: 24, ArmSwing: 68, Elbow: 85);
 
     /// <summary>One tread to a step, for a node that is moved along the line through the middles of the treads.</summary>
     /// <param name="rise">The height of a tread; negative goes down.</param>

@@ -46,7 +46,9 @@ public sealed class Animator : Component
     /// <summary>0 freezes it. A gait that is moved from outside follows the ground at any other speed.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Plays on top of every clip, for the parts that it moves: arms that carry something, whatever the legs do.</summary>
+    /// <summary>
+    /// Plays on top of every clip, for the parts that it moves: arms that carry something, whatever the legs do.
+    /// </summary>
     public Clip? Overlay { get; set; }
 
     /// <summary>The clip that it last posed.</summary>

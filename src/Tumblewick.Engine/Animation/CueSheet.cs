@@ -1,6 +1,8 @@
 namespace Tumblewick.Engine;
 
-/// <summary>Settles which clip is due, from triggers and bools that arrive in any order. <see cref="Animator"/> lists the rules.</summary>
+/// <summary>
+/// Settles which clip is due, from triggers and bools that arrive in any order. <see cref="Animator"/> lists the rules.
+/// </summary>
 sealed class CueSheet(Repertoire repertoire)
 {
     readonly List<(Cue Cue, long SetInFrame)> flags = [];

@@ -42,7 +42,8 @@ public sealed class KeyCurve
             ? (ease.At(t), 0, 0)
             : (t * t * (3 - 2 * t), t * (1 - t) * (1 - t) * span, t * t * (t - 1) * span);
         for (var i = 0; i < values.Length; i++)
-            values[i] = float.Lerp(from.Values[i], to.Values[i], share) + slopes[before][i] * leaving + slopes[after][i] * arriving;
+            values[i] = float.Lerp(from.Values[i], to.Values[i], share)
+                + slopes[before][i] * leaving + slopes[after][i] * arriving;
         return (before, after);
     }
 

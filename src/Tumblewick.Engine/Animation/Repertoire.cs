@@ -31,7 +31,9 @@ public sealed class Repertoire
     public Repertoire On(string trigger, Clip clip, Clip? over = null, Posture? from = null) =>
         new(Rest, First, [.. cues, new(trigger, clip, over, from)]);
 
-    /// <summary>A bool, whose clip takes the place of the resting clip while it is on. It can be fired as a trigger too.</summary>
+    /// <summary>
+    /// A bool, whose clip takes the place of the resting clip while it is on. It can be fired as a trigger too.
+    /// </summary>
     public Repertoire While(string flag, Clip clip, Clip? over = null) => On(flag, clip, over);
 
     public bool Knows(string parameter) => Array.Exists(cues, cue => cue.Parameter == parameter);

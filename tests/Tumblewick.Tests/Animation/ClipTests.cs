@@ -52,7 +52,8 @@ public sealed class ClipTests : StageTest
     {
         var animator = Spawn(new(Clips.Idle));
         var faults = new HashSet<string>();
-        var clips = typeof(Clips).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(each => (Clip)each.GetValue(null)!);
+        var clips = typeof(Clips).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(each => (Clip)each.GetValue(null)!);
         foreach (var clip in clips.Except([Clips.Swim, Clips.StairsUp, Clips.StairsDown]).Append(Clips.WakeUpFrom(0.55f)))
         {
             // In slow motion a quick move is smooth, and only a real jump shows.
@@ -62,7 +63,8 @@ public sealed class ClipTests : StageTest
             {
                 var before = rig.Bones.Select(bone => bone.Rotation).ToArray();
                 Step();
-                if (rig.Bones.Index().FirstOrDefault(each => each.Item.Rotation.AngleTo(before[each.Index]) > 10).Item is { } jumped)
+                var jumped = rig.Bones.Where((bone, i) => bone.Rotation.AngleTo(before[i]) > 10).FirstOrDefault();
+                if (jumped is not null)
                     faults.Add($"{clip}: {jumped} jumps");
                 Vector3[] ends = [At(Rig.LeftFoot, Rig.Sole), At(Rig.RightFoot, Rig.Sole), At(Rig.RightForearm, Rig.RightHand)];
                 if (ends.Concat(rig.Bones.Select(bone => bone.Position)).Any(point => point.Y < -0.02f))

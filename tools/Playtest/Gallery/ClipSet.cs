@@ -41,7 +41,8 @@ sealed class ClipSet
     static Node Treads(float rise) => Model.Build("Treads", m =>
     {
         for (var i = -4; i < 7; i++)
-            m.Box(1, 0.2f, Clips.StairRun, Palette.Wood, round: 0.01f).At(0, (i + 0.5f) * rise - 0.1f, (i + 0.5f) * Clips.StairRun + 0.04f);
+            m.Box(1, 0.2f, Clips.StairRun, Palette.Wood, round: 0.01f)
+                .At(0, (i + 0.5f) * rise - 0.1f, (i + 0.5f) * Clips.StairRun + 0.04f);
     });
 
     static Node Block(float width, float height, float depth, float z) =>

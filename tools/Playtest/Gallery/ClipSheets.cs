@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tumblewick.Playtest;
 
-/// <summary>Every figure's clip that is kept in a static property, as a strip of frames. A sheet is named after its clips.</summary>
+/// <summary>
+/// Every figure's clip that is kept in a static property, as a strip of frames. A sheet is named after its clips.
+/// </summary>
 sealed class ClipSheets : IGallerySheet
 {
     const int Frames = 9;
@@ -26,7 +28,8 @@ sealed class ClipSheets : IGallerySheet
         var kept = type.GetProperties(statics)
             .Where(property => property.PropertyType == typeof(Clip))
             .Select(property => (property.Name, Clip: (Clip)property.GetValue(null)!))
-            .Where(each => each.Clip.Movement.Tracks.Count > 1 && each.Clip.Movement.Tracks.All(track => bones.Contains(track.Part)));
+            .Where(each => each.Clip.Movement.Tracks.Count > 1)
+            .Where(each => each.Clip.Movement.Tracks.All(track => bones.Contains(track.Part)));
         return type == typeof(Clips) ? kept.Append(("WakeUpFrom", Clips.WakeUpFrom(ClipSet.BedHeight))) : kept;
     }
 

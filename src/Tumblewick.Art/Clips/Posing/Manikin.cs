@@ -1,6 +1,8 @@
 namespace Tumblewick.Art;
 
-/// <summary>The skeleton without nodes, on which a stance is worked out: limbs reach their targets and the floor holds it up.</summary>
+/// <summary>
+/// The skeleton without nodes, on which a stance is worked out: limbs reach their targets and the floor holds it up.
+/// </summary>
 sealed class Manikin
 {
     // The share of a head's turn that the neck takes.

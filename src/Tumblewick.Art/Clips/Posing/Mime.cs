@@ -23,7 +23,8 @@ public sealed class Mime
     public static Mime From(Pose pose, [CallerMemberName] string name = "") => new Mime(name).At(0, pose);
 
     /// <summary>A loop in which he keeps one pose, but breathes.</summary>
-    public static Clip Breathing(Pose pose, [CallerMemberName] string name = "") => From(pose, name).At(1.1f, pose.Inhaling()).Loop(2.6f);
+    public static Clip Breathing(Pose pose, [CallerMemberName] string name = "") =>
+        From(pose, name).At(1.1f, pose.Inhaling()).Loop(2.6f);
 
     /// <summary>A loop worked out from its phase, which runs from 0 to 1: for what goes round and round.</summary>
     public static Clip Cycle(float seconds, Func<float, Pose> poseAt, [CallerMemberName] string name = "")

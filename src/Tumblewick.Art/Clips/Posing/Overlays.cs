@@ -1,6 +1,8 @@
 namespace Tumblewick.Art;
 
-/// <summary>Cuts a figure's clip down to some of its bones, to be played over another as <see cref="Animator.Overlay"/>.</summary>
+/// <summary>
+/// Cuts a figure's clip down to some of its bones, to be played over another as <see cref="Animator.Overlay"/>.
+/// </summary>
 public static class Overlays
 {
     extension(Clip clip)

@@ -1,6 +1,8 @@
 namespace Tumblewick.Art;
 
-/// <summary>What is held in place in a stance, rather than following from its angles: a bit for each limb, and the hips.</summary>
+/// <summary>
+/// What is held in place in a stance, rather than following from its angles: a bit for each limb, and the hips.
+/// </summary>
 readonly record struct Pins(int Limbs, bool HasHips)
 {
     public bool HasFoot => Has(Limb.LeftLeg) || Has(Limb.RightLeg);

@@ -1,6 +1,7 @@
 namespace Tumblewick.Art;
 
-// Arms and legs are given either by angles (Arm, Leg) or by the point that they reach (Hand, Foot). The last word on a limb holds.
+// Arms and legs are given either by angles (Arm, Leg) or by the point that they reach (Hand, Foot). The last word on a
+// limb holds.
 public sealed partial class Pose
 {
     const float UsualElbow = 35;
@@ -59,7 +60,9 @@ public sealed partial class Pose
     public Pose Legs(float forward = 0, float outward = 3, float knee = 0, float toes = 0) =>
         LeftLeg(forward, outward, knee, toes).RightLeg(forward, outward, knee, toes);
 
-    /// <summary>Plants the sole at a point; standing, that is (0.14, 0, 0). Between two such points the foot takes a step.</summary>
+    /// <summary>
+    /// Plants the sole at a point; standing, that is (0.14, 0, 0). Between two such points the foot takes a step.
+    /// </summary>
     /// <param name="tiptoe">Raises the heel; negative raises the toes.</param>
     /// <param name="toeOut">Turns foot and knee outward.</param>
     public Pose RightFoot(float x, float y, float z, float tiptoe = 0, float toeOut = UsualToeOut) =>

@@ -13,7 +13,10 @@ sealed class PosedMovement : Movement
 
     // Every bone has its position too, which gathers up a figure that has lain about as a ragdoll.
     static readonly Track[] Bones =
-        [.. Enumerable.Range(0, Rig.BoneCount).Select(bone => new Track(Anatomy.NameOf(bone), Channels.Position | Channels.Rotation))];
+    [
+        .. Enumerable.Range(0, Rig.BoneCount)
+            .Select(bone => new Track(Anatomy.NameOf(bone), Channels.Position | Channels.Rotation)),
+    ];
 
     readonly Manikin manikin = new();
     readonly (float Time, Stance Stance, Pins Pins)[] keys;
