@@ -8,6 +8,9 @@ namespace Tumblewick.Engine;
 /// </summary>
 public sealed class RagdollJoint : Joint
 {
+    // Radians a second.
+    const float ToppleSpeed = 3;
+
     Vector3? connectedAnchor;
 
     /// <summary>The pivot, in this bone's space.</summary>
@@ -46,6 +49,7 @@ public sealed class RagdollJoint : Joint
     {
         own.BecomeBone();
         other.BecomeBone();
+        Topple(own);
 
         // The solver takes the pose in which a limit is made as its zero, so the bone visits its bind pose for that.
         var bind = other.Pose.Rotation * BindRotation;
@@ -66,6 +70,20 @@ public sealed class RagdollJoint : Joint
         own.Rigid.Data.Orientation = own.Pose.Rotation;
         cone.Limit = AngularLimit.FromDegree(0, Math.Clamp(MathF.Max(cone.Angle.Degree, Swing), 1, 179));
         twist.Limit = Including(twist.Angle.Degree, -Twist, Twist);
+    }
+
+    // Straight legs would bear an upright figure for a good while, and bent ones leave it kneeling. So it starts with a turn
+    // backward about its root bone, which takes its feet from under it and leaves its face in view.
+    void Topple(SolverBody own)
+    {
+        var root = ConnectedTo!;
+        while (root.Node.Find<RagdollJoint>()?.ConnectedTo is { } parent)
+            root = parent;
+        if (root.Solver is not { IsFree: true } hips || root.Node.Up.Y < 0.8f)
+            return;
+        var spin = -root.Node.Right * ToppleSpeed;
+        own.Body!.AngularVelocity += spin;
+        own.Body.Velocity += Vector3.Cross(spin, own.WorldCenter - hips.WorldCenter);
     }
 
     static AngularLimit Including(float angle, float from, float to) =>

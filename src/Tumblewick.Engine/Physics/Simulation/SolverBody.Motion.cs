@@ -61,6 +61,8 @@ sealed partial class SolverBody
                 Pose = new((Vector3)data.Position - ((Quaternion)data.Orientation).Rotate(Center), data.Orientation);
             Body!.Motion = IsMoving ? (data.Velocity, data.AngularVelocity) : default;
             EndCarry(Body);
+            if (Pose.Position.DistanceTo(Previous.Position) / Clock.PhysicsStep + data.Velocity.Length() is not < 8 * TopSpeed)
+                Recover(Body);
         }
         else if (isSliding)
         {
@@ -102,6 +104,17 @@ sealed partial class SolverBody
         Rigid.AffectedByGravity = pull != Vector3.Zero;
         if (isRoused)
             UpdateBounds();
+    }
+
+    // Ties that contradict each other can throw a body any distance. It stays where it was instead.
+    void Recover(Body body)
+    {
+        body.Motion = default;
+        Rigid.Data.Velocity = Rigid.Data.AngularVelocity = JVector.Zero;
+        foreach (var constraint in Rigid.Constraints)
+            constraint.ResetWarmStart();
+        Teleport(Previous);
+        PlaceInSolver();
     }
 
     void Follow(bool isSolving)

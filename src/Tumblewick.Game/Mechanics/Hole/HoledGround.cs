@@ -43,13 +43,11 @@ public sealed class HoledGround
     static Node Manhole(float radius)
     {
         var rim = Model.Build("Rim", m => m.Torus(radius + 0.04f, 0.09f, Palette.DarkSteel));
-        // The ground is cut a moment after the hole moves. The shaft's wide lip is what shows in the gap.
         var shaft = Model.Build("Shaft", m =>
         {
-            m.Lathe(Ring(radius, radius + 0.6f, top: -0.03f, bottom: -0.06f), Palette.Charcoal);
             for (var course = 0; course < Courses; course++)
             {
-                var top = -0.06f - course * 0.2f;
+                var top = -0.01f - course * 0.2f;
                 var shade = 0.3f + 0.7f * course / Courses;
                 m.Lathe(Ring(radius + course % 2 * 0.02f, radius + 0.1f, top, top - 0.2f), Palette.Brick.Darker(shade));
             }

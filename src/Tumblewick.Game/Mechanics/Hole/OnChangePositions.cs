@@ -18,10 +18,13 @@ public sealed class OnChangePositions : Component
     readonly Mesh generatedMesh = new();
     Matrix4x4 cutFor;
 
-    // The first frame is drawn before any step.
-    protected override void OnStart() => OnPhysicsStep();
+    // The ground must be there for the first step.
+    protected override void OnStart() => Cut();
 
-    protected override void OnPhysicsStep()
+    // Late, so that the opening is drawn exactly under its rim. The collider takes the new mesh at the next physics step.
+    protected override void OnLateFrame() => Cut();
+
+    void Cut()
     {
         if (Node.WorldMatrix == cutFor)
             return;
