@@ -3,7 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tumblewick.Art;
 
-/// <summary>Builds an open tube around a line of points, cheaply enough to do so every frame. It does not twist as it bends.</summary>
+/// <summary>
+/// Builds an open tube around a line of points, cheaply enough to do so every frame. It does not twist as it bends.
+/// </summary>
 public static class CylinderGenerator
 {
     const float NextToNothing = 1e-10f;
@@ -96,5 +98,7 @@ public static class CylinderGenerator
     }
 
     static Vector3 Reflect(Vector3 vector, Vector3 across) =>
-        across.LengthSquared() is > NextToNothing and var size ? vector - 2 / size * Vector3.Dot(across, vector) * across : vector;
+        across.LengthSquared() is > NextToNothing and var size
+            ? vector - 2 / size * Vector3.Dot(across, vector) * across
+            : vector;
 }

@@ -29,7 +29,9 @@ public interface ITriggerListener
     void OnOverlapEnd(Collider other) { }
 }
 
-/// <summary>For a running component on the collider that the pointer presses on, or on the nearest node above that has one.</summary>
+/// <summary>
+/// For a running component on the collider that the pointer presses on, or on the nearest node above that has one.
+/// </summary>
 public interface IGrabListener
 {
     void OnGrab() { }

@@ -7,7 +7,9 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
     public Node Node => Collider.Node;
 }
 
-/// <summary>Questions about the scene's colliders, answered for where their nodes are at this moment, and who meets whom.</summary>
+/// <summary>
+/// Questions about the scene's colliders, answered for where their nodes are at this moment, and who meets whom.
+/// </summary>
 public static class Physics
 {
     public static Vector3 Gravity => new(0, -9.81f, 0);

@@ -9,7 +9,8 @@ public static class PhysicsPlacing
     extension(Node node)
     {
         /// <summary>It still needs a collider, or it falls through everything.</summary>
-        public Node WithBody(float mass = 1, bool kinematic = false, bool gravity = true, float bounce = 0, Axes frozen = default) =>
+        public Node WithBody(
+            float mass = 1, bool kinematic = false, bool gravity = true, float bounce = 0, Axes frozen = default) =>
             node.With(new Body { Mass = mass, IsKinematic = kinematic, UsesGravity = gravity, Bounce = bounce, Frozen = frozen });
 
         public Node WithBoxCollider() => node.With(FittedBox(node));

@@ -7,7 +7,8 @@ public class DraggingTests : MechanicsTest
     [Fact]
     public void APropKeepsItsGripAndItsLimitsAndWaitsForPlay()
     {
-        var prop = AddBlock("Bottle", Vector3.Zero).With(new CustomDragObjectScript { freezY = true, isXClamp = true, clampX = new(-1, 2) });
+        var prop = AddBlock("Bottle", Vector3.Zero)
+            .With(new CustomDragObjectScript { freezY = true, isXClamp = true, clampX = new(-1, 2) });
         DataManager.isLevelStarted = false;
         PressAt(OnScreen(Vector3.Zero));
         DataManager.isLevelStarted = true;

@@ -62,7 +62,8 @@ public class HoleTests : MechanicsTest
     public void TheTriggerReportsThePlayerDropsTreesAndEndsWithTheLadder()
     {
         List<string> reports = [];
-        ground.Trigger.Add(new HoleCollision { OnPlayerFell = () => reports.Add("player"), OnLadderFell = () => reports.Add("ladder") });
+        ground.Trigger.Add(
+            new HoleCollision { OnPlayerFell = () => reports.Add("player"), OnLadderFell = () => reports.Add("ladder") });
         var player = AddBlock("Man", new(-118, 0.3f, 32), 0.5f).Tagged("Player").OnLayer(9);
         var tree = AddBlock("Tree (2)", new(-120, 0.3f, 32), 0.5f).WithBody(kinematic: true);
         var ladder = AddBlock("Ladder", new(-122, 0.3f, 32), 0.5f).WithBoxCollider(new(0.5f)).WithBody(kinematic: true);

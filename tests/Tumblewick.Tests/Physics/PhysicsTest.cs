@@ -9,7 +9,8 @@ public abstract class PhysicsTest : StageTest
 
     protected static Node AddBlock(string name, Vector3 at, float size = 1) => AddNode(name).At(at).WithBoxCollider(new(size));
 
-    protected static Node AddBall(Vector3 at, float radius = 0.25f) => AddNode("Ball").At(at).WithSphereCollider(radius).WithBody();
+    protected static Node AddBall(Vector3 at, float radius = 0.25f) =>
+        AddNode("Ball").At(at).WithSphereCollider(radius).WithBody();
 
     /// <summary>At (0, 0, -10), looking along z.</summary>
     protected static Camera AddCamera() => AddNode("Camera").At(0, 0, -10).Tagged(Camera.MainTag).Add(new Camera());

@@ -38,7 +38,8 @@ public class RagdollTests : PhysicsTest
                 Step();
                 Assert.InRange(WorstGap(rig), 0, 0.1f);
             }
-            Assert.All(rig.Bones, bone => Assert.True(Vector3.LessThanAll(Vector3.Abs(bone.Position - room.Position), new(reach))));
+            Assert.All(
+                rig.Bones, bone => Assert.True(Vector3.LessThanAll(Vector3.Abs(bone.Position - room.Position), new(reach))));
             room.Destroy();
             rig.Node.Destroy();
             Step();
@@ -161,7 +162,8 @@ public class RagdollTests : PhysicsTest
         AddFigure().Node.MoveXTo(9, 9);
         var rig = AddFigure(new(0, 0, 4));
         Free(rig);
-        AddNode("Disc").At(0, 1, 4).With(new FixedJoint { ConnectedTo = rig.Bones[Rig.Chest].Get<Body>() }).Spin(new(0, 0, 1800), 9);
+        AddNode("Disc").At(0, 1, 4).With(new FixedJoint { ConnectedTo = rig.Bones[Rig.Chest].Get<Body>() })
+            .Spin(new(0, 0, 1800), 9);
         AddBall(new(0, 1, -3)).Get<Body>().Velocity = new(3, 0, 0);
         Pass(4);
         var before = GC.GetAllocatedBytesForCurrentThread();

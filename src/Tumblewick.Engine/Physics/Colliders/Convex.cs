@@ -51,7 +51,8 @@ readonly record struct Convex(Vector3[] Points, int Start, int Count, float Radi
     {
         // Only the cores are measured, since the search is exact for corners and merely near for curves.
         var areApart = NarrowPhase.Distance(
-            this with { Radius = 0 }, other with { Radius = 0 }, pose.Rotation, otherPose.Rotation, pose.Position, otherPose.Position,
+            this with { Radius = 0 }, other with { Radius = 0 },
+            pose.Rotation, otherPose.Rotation, pose.Position, otherPose.Position,
             out var from, out _, out var direction, out var distance);
         if (!areApart)
             return null;

@@ -7,7 +7,8 @@ static class MeshFitting
 
     public static float Longest(Vector3 size) => MathF.Max(size.X, MathF.Max(size.Y, size.Z));
 
-    public static Bounds BoundsOf(Node node) => PointsOf(node).Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
+    public static Bounds BoundsOf(Node node) =>
+        PointsOf(node).Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
 
     public static List<Vector3> PointsOf(Node node) => PointsOf(Merged(node));
 

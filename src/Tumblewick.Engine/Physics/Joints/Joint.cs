@@ -19,7 +19,8 @@ public abstract class Joint : Component
     internal void Reconcile()
     {
         var (own, other) = (Node.Find<Body>()?.Solver, ConnectedTo?.Solver);
-        (SolverBody, SolverBody)? wanted = own is not null && other is not null && (own.IsFree || other.IsFree) ? (own, other) : null;
+        var isNeeded = own is not null && other is not null && own != other && (own.IsFree || other.IsFree);
+        (SolverBody, SolverBody)? wanted = isNeeded ? (own!, other!) : null;
         if (wanted != tied)
         {
             Untie();

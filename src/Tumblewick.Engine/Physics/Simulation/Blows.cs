@@ -10,7 +10,9 @@ static class Blows
 {
     const float SlowestBounce = 1;
 
-    /// <returns>The blow, with the normal pointing from the arbiter's first body to its second; none if nothing was felt.</returns>
+    /// <returns>
+    /// The blow, with the normal pointing from the arbiter's first body to its second; none if nothing was felt.
+    /// </returns>
     public static Meeting? Settle(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;

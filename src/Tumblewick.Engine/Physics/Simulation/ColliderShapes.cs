@@ -15,7 +15,8 @@ sealed class ConvexShape(Collider collider, SolverBody owner) : RigidBodyShape, 
     public Collider Collider => collider;
     public Convex Piece { get; set; }
 
-    public override void SupportMap(in JVector direction, out JVector result) => result = Piece.Furthest(direction) - owner.Center;
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        result = Piece.Furthest(direction) - owner.Center;
 
     public override void GetCenter(out JVector point) => point = Piece.Middle - owner.Center;
 

@@ -38,7 +38,8 @@ static class Nearness
                 var other = b.Form.Piece(j);
                 if (!reach.Overlaps(Reach(second, other.Bounds)))
                     continue;
-                var meeting = (isSwept ? Sweep(piece, first, other, second) : null) ?? Near(piece, first.Pose, other, second.Pose, gap);
+                var meeting = (isSwept ? Sweep(piece, first, other, second) : null)
+                    ?? Near(piece, first.Pose, other, second.Pose, gap);
                 if (meeting is not null)
                     return meeting;
             }

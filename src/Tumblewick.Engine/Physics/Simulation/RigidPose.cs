@@ -14,7 +14,8 @@ readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
 
     public Vector3 ToLocal(Vector3 point) => Rotation.Inverted().Rotate(point - Position);
 
-    public Bounds Around(Bounds local) => local.Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Position });
+    public Bounds Around(Bounds local) =>
+        local.Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Position });
 
     public RigidPose Toward(RigidPose other, float share) =>
         new(Vector3.Lerp(Position, other.Position, share), Quaternion.Lerp(Rotation, other.Rotation, share));

@@ -60,9 +60,10 @@ sealed partial class SolverBody
             if (IsMoving)
                 Pose = new((Vector3)data.Position - ((Quaternion)data.Orientation).Rotate(Center), data.Orientation);
             Body!.Motion = IsMoving ? (data.Velocity, data.AngularVelocity) : default;
-            EndCarry(Body);
-            if (Pose.Position.DistanceTo(Previous.Position) / Clock.PhysicsStep + data.Velocity.Length() is not < 8 * TopSpeed)
+            var travel = Pose.Position.DistanceTo(Previous.Position) / Clock.PhysicsStep;
+            if (travel + data.Velocity.Length() + data.AngularVelocity.Length() is not < 8 * TopSpeed)
                 Recover(Body);
+            EndCarry(Body);
         }
         else if (isSliding)
         {

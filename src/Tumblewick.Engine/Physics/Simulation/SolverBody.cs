@@ -95,7 +95,9 @@ sealed partial class SolverBody
     public Vector3 FromCenter(Vector3 point) => Vector3.Transform(point, RigidPose.StretchOf(Node)) - Center;
 
     public Vector3 ToNodeSpace(Vector3 worldPoint) =>
-        Matrix4x4.Invert(RigidPose.StretchOf(Node), out var inverse) ? Vector3.Transform(Pose.ToLocal(worldPoint), inverse) : default;
+        Matrix4x4.Invert(RigidPose.StretchOf(Node), out var inverse)
+            ? Vector3.Transform(Pose.ToLocal(worldPoint), inverse)
+            : default;
 
     public bool IsJoinedTo(SolverBody other) => joined.Contains(other);
 

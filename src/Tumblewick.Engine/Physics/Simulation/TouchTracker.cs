@@ -157,7 +157,8 @@ sealed class TouchTracker(PhysicsWorld world)
 
     static bool HasListener(Node node) => node.Find<IContactListener>() is not null || node.Find<ITriggerListener>() is not null;
 
-    static int IndexIn(List<Pair> pairs, Pair pair) => Math.Max(pairs.IndexOf(pair), pairs.IndexOf(pair with { A = pair.B, B = pair.A }));
+    static int IndexIn(List<Pair> pairs, Pair pair) =>
+        Math.Max(pairs.IndexOf(pair), pairs.IndexOf(pair with { A = pair.B, B = pair.A }));
 
     readonly record struct Pair(Collider A, Collider B, bool IsTrigger);
 }

@@ -1,6 +1,8 @@
 namespace Tumblewick.Game;
 
-/// <summary>Keeps a pressed prop under the finger, at the prop's own depth. It needs a collider, and waits for play to start.</summary>
+/// <summary>
+/// Keeps a pressed prop under the finger, at the prop's own depth. It needs a collider, and waits for play to start.
+/// </summary>
 public sealed class CustomDragObjectScript : Component, IGrabListener
 {
     /// <summary>A frozen axis stays where the prop started.</summary>

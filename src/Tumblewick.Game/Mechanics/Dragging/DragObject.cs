@@ -1,6 +1,8 @@
 namespace Tumblewick.Game;
 
-/// <summary>Slides a pressed prop sideways with the finger, and shakes it when it reaches its target. It needs a collider.</summary>
+/// <summary>
+/// Slides a pressed prop sideways with the finger, and shakes it when it reaches its target. It needs a collider.
+/// </summary>
 public sealed class DragObject : Component, IGrabListener
 {
     const float ShakeWithin = 0.2f;

@@ -15,7 +15,8 @@ public sealed class HoledGround
     /// <param name="holeAt">The hole's middle, whose height is the ground's.</param>
     public HoledGround(Node root, Vector2 min, Vector2 max, Color color, Vector3 holeAt, float radius = 0.8f)
     {
-        Floor = root.Add("Floor").At(0, holeAt.Y, 0).Turned(90, 0, 0).With(new MeshRenderer { Color = color, CastsShadow = false });
+        Floor = root.Add("Floor").At(0, holeAt.Y, 0).Turned(90, 0, 0);
+        Floor.Add(new MeshRenderer { Color = color, CastsShadow = false });
         Hole = root.Add(Manhole(radius), "manHole").At(holeAt).Tagged("hole");
         Hole.WithTapArea(new Vector3(radius * 2.6f, 0.1f, radius * 2.6f));
         Trigger = Hole.Add("holeCollider").Hidden().Tagged("collider").WithTrigger(new(radius * 0.6f, 0.6f, radius * 0.6f));

@@ -1,6 +1,8 @@
 namespace Tumblewick.Game;
 
-/// <summary>On a body with a collider: a drag from it shoots it, up and forward alike. Another press makes it ready again.</summary>
+/// <summary>
+/// On a body with a collider: a drag from it shoots it, up and forward alike. Another press makes it ready again.
+/// </summary>
 public sealed class DragAndShoot : Component, IGrabListener
 {
     /// <summary>What the preview aims by until the first press.</summary>
