@@ -12,7 +12,7 @@ public abstract partial class PuzzleLevel
     protected Node? ragdoll;
 
     /// <summary>One of the character's bones, by its index in <see cref="Rig"/>; after his fall, the ragdoll's.</summary>
-    protected Node Bone(int index) => (ragdoll ?? player).Get<BodyParts>().parts[index];
+    public Node Bone(int index) => (ragdoll ?? player).Get<BodyParts>().parts[index];
 
     protected void ShowFace(int index) => ShowFace(faceMaterials[index]);
 

@@ -1,0 +1,69 @@
+namespace Tumblewick.Game;
+
+/// <summary>
+/// The words with which a scene adds show that no rule depends on, so that the controller need not know of it:
+/// <c>root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).Sounding(Sounds.Bonk).ShownWhen(Sideshow.IsWon, after: 0.4f)</c>.
+/// </summary>
+public static class Sideshow
+{
+    public static bool IsWon() => DataManager.manager.Outcome == Outcome.Win;
+
+    extension(Node node)
+    {
+        /// <summary>Acts once, that many seconds after the condition first holds while this node is showing.</summary>
+        public Node When(Func<bool> condition, Action act, float after = 0) => node.With(new Watcher(condition, act, after));
+
+        /// <summary>Hides it until then. Give it its parent first, which does the waiting.</summary>
+        public Node ShownWhen(Func<bool> condition, float after = 0)
+        {
+            node.Parent!.When(condition, node.Show, after);
+            return node.Hidden();
+        }
+
+        /// <summary>Plays the sound each time it is shown.</summary>
+        /// <param name="isVoice">Voices have a channel of their own, so that a blow does not cut off a cry.</param>
+        public Node Sounding(AudioClip sound, bool isVoice = false) => node.With(new SoundOnShow(sound, isVoice));
+
+        /// <summary>Keeps it that high above a bone of the level's character, or of his ragdoll, without turning it.</summary>
+        public Node Over(int bone, float height = 0) => node.With(new BoneFollower(bone, height, keepsOwnHeight: false));
+
+        /// <summary>Like <c>Over</c>, but it stays at the height where it was put: dust on the floor beneath him.</summary>
+        public Node Under(int bone) => node.With(new BoneFollower(bone, 0, keepsOwnHeight: true));
+    }
+
+    sealed class Watcher(Func<bool> condition, Action act, float after) : Component
+    {
+        protected override void OnStart() => Run(Watch());
+
+        IEnumerator<Wait> Watch()
+        {
+            yield return Wait.Until(condition);
+            if (after > 0)
+                yield return Wait.Seconds(after);
+            act();
+        }
+    }
+
+    sealed class SoundOnShow(AudioClip sound, bool isVoice) : Component
+    {
+        protected override void OnActivate()
+        {
+            if (isVoice)
+                SoundManager.instance.PlaySound3(sound);
+            else
+                SoundManager.instance.PlaySound2(sound);
+        }
+    }
+
+    sealed class BoneFollower(int bone, float height, bool keepsOwnHeight) : Component
+    {
+        protected override void OnActivate() => OnLateFrame();
+
+        protected override void OnLateFrame()
+        {
+            // The head's node is at the chin, which is far from its middle once he lies down.
+            var place = Node.FindAbove<PuzzleLevel>()!.Bone(bone).ToWorld(bone == Rig.Head ? Rig.HeadCenter : Vector3.Zero);
+            Node.Position = place with { Y = keepsOwnHeight ? Node.Position.Y : place.Y + height };
+        }
+    }
+}
