@@ -26,7 +26,7 @@ static class Level08Props
         nail.Cylinder(0.05f, 0.02f, Steel).On(0, 0.15f);
     });
 
-    /// <summary>The beam under the steps at the wall, and the banister's post. The origin is that of the lowest step.</summary>
+    /// <summary>The beams under the steps, a rail on the wall, and a post. The origin is that of the lowest step.</summary>
     public static Node StairFrame(int steps) => Model.Build("StairFrame", m =>
     {
         var climb = new Vector3(0, steps * Rise, steps * Run);
@@ -38,7 +38,6 @@ static class Level08Props
         m.Ball(0.085f, Gold).At(rail).Repeat(2, y: climb.Y, z: climb.Z).Glossy();
         m.Box(0.13f, 1.25f, 0.13f, DarkWood).On(0.02f - Width / 2, -Rise);
         m.Ball(0.1f, DarkWood).At(0.02f - Width / 2, 1.03f).Glossy(0.4f);
-        m.Box(0.1f, 2, 0.1f, DarkWood).At(Width / 2, 1, climb.Z).Solid(shown: false);
     });
 
     public static Node BrokenStep() => Model.Build("BrokenStep", m =>

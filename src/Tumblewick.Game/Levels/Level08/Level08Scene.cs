@@ -17,11 +17,18 @@ public static class Level08Scene
     public static Node Build()
     {
         var root = new Node();
-        var plan = RoomPlan.Hall with { Width = 12.2f, RailHeight = 6.4f, Openings = [new(Side.Back, DoorX)] };
+        var plan = RoomPlan.Hall with
+        {
+            Width = 12.2f,
+            RailHeight = 6.4f,
+            Walls = Side.Back | Side.Left,
+            Openings = [new(Side.Back, DoorX)],
+        };
         var room = Sets.Room(root, plan, "Hall");
         FurnishLanding(room);
         FurnishHall(room);
-        root.AddViewpoint("View", from: new(8.1f, 7.3f, -3.9f), at: new(-1.35f, 2.15f, 2.85f));
+        root.Add(new Lighting { SunDirection = new(0.55f, 0.75f, -0.6f) });
+        root.AddViewpoint("View", from: new(8.1f, 7.3f, -3.9f), at: new(-1.35f, 2.2f, 2.7f), fieldOfView: 47);
 
         var (bell, step) = (AddBell(room), AddStairs(room));
         AddFall(root, step);
@@ -51,7 +58,7 @@ public static class Level08Scene
     /// <returns>The loose step.</returns>
     static Node AddStairs(Node room)
     {
-        room.Add(StairFrame(Steps)).At(Tread(0)).Turned(-90).Solid();
+        room.Add(StairFrame(Steps)).At(Tread(0)).Turned(-90);
         for (var i = 0; i < Steps; i++)
         {
             if (i != LooseStep)
@@ -116,7 +123,7 @@ public static class Level08Scene
         var (edge, floor) = (Tread(Steps).X + Run / 2, Tread(Steps).Y);
         var length = edge + 6.1f;
         room.Add(Gallery(length, depth: 6, floor)).At(edge - length / 2, 0, 0.5f).Solid();
-        room.Add(Props.Banister(4.3f)).At(edge - 0.1f, floor, -0.35f).Turned(90);
+        room.Add(Props.Banister(4)).At(edge - 0.1f, floor, -0.4f).Turned(90);
         room.Add(Props.Armchair(Palette.Orange)).At(SeatPlace + Vector3.Left * 0.52f).Turned(-90);
         room.Add(Props.FloorLamp()).At(-5.6f, floor, 1.55f);
         room.Add(Props.Bookcase()).OnWall(Side.Left, 0.3f, floor);
@@ -125,6 +132,8 @@ public static class Level08Scene
         room.Add(Props.Painting(0, size: 1.1f)).OnWall(Side.Back, -2.2f, 4.2f);
         room.Add(Props.Painting(1, size: 0.9f)).OnWall(Side.Back, -1, 3.1f);
         room.Add(Props.WallClock()).OnWall(Side.Back, -0.6f, 4.6f);
+        room.Add(Props.Bunting(4.6f)).OnWall(Side.Back, -0.6f, 5.75f);
+        room.Add(Props.WallLamp()).OnWall(Side.Back, 0.9f, 4.4f);
         room.Add(Props.Window(1.2f, 0.6f)).OnWall(Side.Back, DoorX, 3.3f);
     }
 
@@ -135,8 +144,8 @@ public static class Level08Scene
         room.Add(Props.RoundRug(1.35f, Palette.Powder, Palette.Navy)).At(0.9f, 0, 0.6f);
         room.Add(Props.UmbrellaStand()).At(2.3f, 0, 3.1f);
         room.Add(Props.CoatStand()).At(3.3f, 0, 3.1f);
-        room.Add(Props.PottedPlant()).At(-0.9f, 0, 0.1f);
-        room.Add(Props.CardboardBox(0.55f)).At(-1.1f, 0, 1.5f).Turned(15);
+        room.Add(Props.PottedPlant()).At(-0.3f, 0, -0.2f);
+        room.Add(Props.CardboardBox(0.55f)).At(-2.9f, 0, -0.5f).Turned(15);
         room.Add(Props.Slipper()).At(2.1f, 0, 2.1f).Turned(20);
         room.Add(Props.Slipper()).At(2.35f, 0, 1.85f).Turned(-15);
         room.Add(Props.Ball(0.22f)).At(1.2f, 0.24f, 0.2f);

@@ -31,7 +31,7 @@ static class Level14Clips
         .At(0.86f, KnifeDown.Lean(4).Nod(24).Look(0))
         .At(1, KnifeDown.RightHand(0.25f, 1.3f, 0.5f))
         .Freeze().FadingIn(0.05f)
-        .Calling(0.02f, figure => Effects.ExclamationMark().PlayAt(figure.Position + Vector3.Up * 2.1f));
+        .Calling(0.02f, figure => Effects.ExclamationMark().PlayAt(figure.Position + Vector3.Up * 2.2f).Destroy(0.9f));
 
     /// <summary>He hops away from the counter, looks at his thumb, and is keeling over backward when he goes limp at 2 s.</summary>
     public static Clip HowlsAndFaints => field ??= Mime.From(Standing.Arms(140, 35, 20))
@@ -65,6 +65,6 @@ static class Level14Clips
     static void Chip(Node figure)
     {
         SoundManager.instance.PlaySound2(Sounds.Knock);
-        Effects.Debris(0.25f, Palette.Orange, floor: Clips.CounterHeight).PlayAt(figure.ToWorld(new(0.1f, Board, 0.72f)));
+        Effects.Debris(0.18f, Palette.Orange, floor: Clips.CounterHeight).PlayAt(figure.ToWorld(new(0.1f, Board, 0.72f)));
     }
 }

@@ -20,7 +20,7 @@ public static class Level14Scene
         var room = Sets.Room(root, plan, "Kitchen");
         FitCounters(room);
         Dress(room);
-        root.AddViewpoint("View", from: new(4.5f, 5.2f, -6.3f), at: new(-0.3f, 1.35f, 2));
+        root.AddViewpoint("View", from: new(4, 4.9f, -5.2f), at: new(-0.25f, 1.4f, 2));
 
         var player = root.Add(GameScene.Character()).At(CookPlace).Turned(90);
         player.Get<Animator>().Controller = Level14Clips.Repertoire;
@@ -71,13 +71,13 @@ public static class Level14Scene
 
     static Node Crash() => Sets.Group("plateExplosion", Effects.Shards(color: Palette.White), Effects.Impact(1.2f), Effects.Dust(0.7f));
 
-    static Node Nick() => Sets.Group("bloodOnBoard", Effects.Blood(0.7f, floor: Top), Effects.BloodPuddle(0.4f)).Sounding(Sounds.Chop);
+    static Node Nick() => Sets.Group("bloodOnBoard", Effects.Blood(0.45f), Effects.BloodPuddle(0.4f)).Sounding(Sounds.Chop);
 
     static void AddFaint(Node root, Node knife)
     {
         var thrown = root.Add("Faint").Sounding(Sounds.Yelp, isVoice: true).ShownWhen(() => !knife.Get<Body>().IsKinematic);
-        thrown.AddViewpoint("FaintView", from: new(-1.2f, 5.3f, -6.3f), at: new(0.05f, 1.15f, 1.5f)).Get<Viewpoint>().EaseSeconds = 1.2f;
-        var landing = thrown.Add(Effects.Dust(1.2f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownWhen(() => true, after: 2.3f);
+        thrown.AddViewpoint("FaintView", from: new(-1.5f, 5.2f, -4.6f), at: new(0.1f, 1.15f, 1.5f)).Get<Viewpoint>().EaseSeconds = 1.2f;
+        var landing = thrown.Add(Effects.Dust(0.7f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownWhen(() => true, after: 2.3f);
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
     }
 
@@ -104,8 +104,8 @@ public static class Level14Scene
         room.Add(Props.Painting(2)).OnWall(Side.Left, 2.6f, 3.4f);
         room.Add(Props.Fridge(Palette.Rose)).OnWall(Side.Left, 1);
         room.Add(Props.Rug(2.3f, 1.5f, Palette.Teal, Palette.White)).At(-0.1f, 0, 1.2f);
-        room.Add(Sets.DiningCorner()).At(0.1f, 0, -1.9f);
+        room.Add(Sets.DiningCorner()).At(1.1f, 0, -2.1f).Turned(-60);
         room.Add(Props.Stool(Palette.Red, height: 0.6f)).At(2.4f, 0, 0.7f).Solid();
-        room.Add(Props.PottedPlant()).At(2.6f, 0, -0.6f);
+        room.Add(Props.PottedPlant()).At(-1.6f, 0, -0.6f);
     }
 }

@@ -4,21 +4,22 @@ namespace Tumblewick.Game;
 public static class Level22Scene
 {
     static readonly Vector3 SeatPlace = new(-0.75f, 0, 2.36f);
-    static readonly Vector3 AnswerPlace = new(-0.1f, 0, 0.1f);
-    static readonly Vector3 PhonePlace = new(0.55f, 0, -1.15f);
-    static readonly Vector3 TelevisionPlace = new(-2.25f, 0, 0.35f);
-    static readonly Vector3 TablePlace = new(-0.95f, 0, -1.9f);
+    static readonly Vector3 AnswerPlace = new(-0.35f, 0, -0.05f);
+    static readonly Vector3 PhonePlace = new(-0.95f, 0, -1.35f);
+    static readonly Vector3 TelevisionPlace = new(-2.15f, 0, 0.75f);
+    static readonly Vector3 TablePlace = new(0.85f, 0, -1.85f);
 
     [LevelTemplate("Level 22")]
     public static Node Build()
     {
         var root = new Node();
-        var room = Sets.LivingRoom(root).Without("TelevisionCorner", "LaidCoffeeTable", "Pouf", "TeddyBear", "Ball", "WallClock");
+        var room = Sets.LivingRoom(root)
+            .Without("TelevisionCorner", "LaidCoffeeTable", "Pouf", "TeddyBear", "Ball", "Bunting");
         Dress(room);
-        root.AddViewpoint("View", from: new(1.2f, 5.9f, -8.9f), at: new(-0.6f, 1.3f, 0.8f));
+        root.AddViewpoint("View", from: new(1.1f, 6.2f, -8.1f), at: new(-0.55f, 1.2f, 0.8f));
 
         var (phone, remote, picture) = (AddPhone(room), AddRemote(room), AddTelevision(room));
-        root.AddViewpoint("FrightView", from: new(0.2f, 4.9f, -9.2f), at: new(-0.45f, 1.15f, 0.6f))
+        root.AddViewpoint("FrightView", from: new(1.6f, 6.3f, -6.7f), at: new(-0.55f, 1, 0.65f))
             .ShownWhen(() => picture.Active, after: 2).Get<Viewpoint>().EaseSeconds = 1.3f;
         var player = root.Add(GameScene.Character()).At(1.2f, 0, 1.5f).Turned(200);
         player.Get<Animator>().Controller = Level22Clips.Repertoire;
@@ -28,13 +29,13 @@ public static class Level22Scene
             player = player,
             movePos = root.Add("movePos").At(SeatPlace),
             movePosToPhone = root.Add("movePosToPhone").At(AnswerPlace),
-            tvPos = root.Add("tvPos").At(TelevisionPlace + Vector3.Back * 0.8f),
+            tvPos = root.Add("tvPos").At(TelevisionPlace + Vector3.Back * 1.2f),
             faceMaterials = [Faces.Confused, Faces.Afraid],
             outlineObjects = [phone, remote],
             phone = phone,
             remote = remote,
             canvasTV = picture,
-            fan = room.Add(Props.CeilingFan(Palette.Teal, drop: 4)).At(-0.3f, 8.25f, 0.9f).Child("Blades").WithBody(kinematic: true),
+            fan = room.Add(Props.CeilingFan(Palette.Leaf, drop: 4)).At(-0.5f, 8.2f, 1.2f).Child("Blades").WithBody(kinematic: true),
             fallFX = AddFall(root),
             bell = Sounds.Phone,
         });
@@ -44,19 +45,19 @@ public static class Level22Scene
     {
         room.Child("Rug").At(-0.3f, 0, 0.4f);
         room.Add(Props.CoffeeTable()).At(TablePlace).Turned(-6).Solid();
-        room.Add(Props.TeaCup()).At(TablePlace + new Vector3(-0.45f, 0.45f, 0.05f));
-        room.Add(Props.Pouf()).At(1.25f, 0, -2.6f);
-        room.Add(Props.TeddyBear()).At(-0.2f, 0, -3.1f).Turned(-20);
-        room.Add(Props.Ball(0.18f)).At(-0.95f, 0.18f, -3.2f);
+        room.Add(Props.TeaCup()).At(TablePlace + new Vector3(0.42f, 0.45f, 0.05f));
+        room.Add(Props.Pouf()).At(-0.85f, 0, -2.8f);
+        room.Add(Props.TeddyBear()).At(0.25f, 0, -3.1f).Turned(-20);
+        room.Add(Props.Ball(0.18f)).At(1.1f, 0.18f, -3.1f);
     }
 
     static Node AddPhone(Node room)
     {
-        room.Add(Props.RoundTable(0.42f, height: 0.65f)).At(PhonePlace).Solid();
-        var phone = room.Add(Props.Telephone(), "Phone").At(PhonePlace with { Y = 0.65f }).Scaled(1.5f).WithTapArea(0.8f);
+        room.Add(Props.RoundTable(0.42f, height: 0.55f)).At(PhonePlace).Solid();
+        var phone = room.Add(Props.Telephone(), "Phone").At(PhonePlace with { Y = 0.55f }).Scaled(1.5f).WithTapArea(0.8f);
         var rest = phone.LocalPosition;
         var receiver = phone.Child("Receiver").Add(new Animator(Level22Clips.ReceiverDances) { Enabled = false });
-        var ringing = room.Add(Effects.Ringing()).At(rest + Vector3.Up * 0.4f).ShownWhen(() => phone.LocalPosition != rest);
+        var ringing = room.Add(Effects.Ringing(0.8f)).At(rest + Vector3.Up * 0.4f).ShownWhen(() => phone.LocalPosition != rest);
         ringing.When(() => true, () => receiver.Enabled = true).When(Sideshow.IsWon, () =>
         {
             ringing.StopEffect();
@@ -66,7 +67,7 @@ public static class Level22Scene
     }
 
     static Node AddRemote(Node room) =>
-        room.Add(Level22Props.BigRemote(), "Remote").At(TablePlace + new Vector3(0.2f, 0.45f, 0)).Turned(-35).WithTapArea(0.7f);
+        room.Add(Level22Props.BigRemote(), "Remote").At(TablePlace + new Vector3(-0.2f, 0.45f, 0)).Turned(-35).WithTapArea(0.7f);
 
     /// <returns>Its picture.</returns>
     static Node AddTelevision(Node room)
@@ -84,7 +85,7 @@ public static class Level22Scene
     static Node AddFall(Node root)
     {
         var fall = root.Add("fallFX").Hidden();
-        var landing = fall.Add(Effects.Dust(1.3f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownWhen(() => true, after: 0.4f);
+        var landing = fall.Add(Effects.Dust(0.9f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownWhen(() => true, after: 0.4f);
         landing.Add(Effects.Impact()).Over(Rig.Head);
         fall.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(() => true, after: 0.7f);
         return fall;
