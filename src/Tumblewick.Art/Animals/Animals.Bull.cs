@@ -5,8 +5,8 @@ namespace Tumblewick.Art;
 public static partial class Animals
 {
     static Quadruped BullFrame => new(
-        Shoulder: new(0.38f, 0.85f, 0.58f), Neck: new(0, 1.35f, 0.85f), Hinge: new(0, 1.08f, 1.25f), Ear: new(0.42f, 1.55f, 1.12f),
-        Rump: new(0, 1.35f, -0.95f));
+        Shoulder: new(0.38f, 0.85f, 0.58f), Neck: new(0, 1.35f, 0.85f), Hinge: new(0, 1.08f, 1.25f),
+        Ear: new(0.42f, 1.55f, 1.12f), Rump: new(0, 1.35f, -0.95f));
 
     static Breed BullBreed => field ??= new("Bull", BullFrame.Bones(), ModelBull);
 

@@ -26,7 +26,7 @@ sealed class Breed(string name, AnimalBone[] bones, Action<Model> describe)
     /// <summary>A pair of googly eyes under brows that frown by that many degrees. The place is the right eye's.</summary>
     public static void AddEyes(Model head, Vector3 place, float radius, float yaw, float frown, Color brow)
     {
-        var eye = head.Group().At(place).Turned(yaw).Scaled(radius).MirrorX();
+        var eye = head.Group().At(place).Turned(yaw).Scaled(radius).MirrorX().Detail(0.8f);
         eye.Ellipsoid(1, 1.15f, 0.8f, Color.White).Glowing(0.3f);
         eye.Ellipsoid(0.5f, 0.58f, 0.25f, Palette.Ink).At(-0.15f, -0.05f, 0.64f);
         eye.Ball(0.16f, Color.White).At(0, 0.18f, 0.84f).Glowing();

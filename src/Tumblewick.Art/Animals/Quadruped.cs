@@ -34,8 +34,9 @@ sealed record Quadruped(Vector3 Shoulder, Vector3 Neck, Vector3 Hinge, Vector3 E
         for (var i = 0; i < Legs.Length; i++)
         {
             var (top, bone) = (TopOf(i), FirstLeg + i * 2);
-            m.Tube([top, top with { Y = top.Y * 0.55f }, top with { Y = ankle * 1.2f }], thigh, coat, ankle).Detail(0.6f)
+            m.Tube([top, top with { Y = top.Y * 0.55f }, top with { Y = ankle * 1.2f }], thigh * 0.9f, coat, ankle).Detail(0.6f)
                 .Bones(bone, bone + 1, top with { Y = top.Y * 0.65f }, top with { Y = top.Y * 0.35f });
+            m.Ellipsoid(thigh * 1.08f, thigh * 1.35f, thigh * 1.25f, coat).At(top).Detail(0.7f).Bone(bone);
             addFoot(m.Group().At(top with { Y = 0 }).Bone(bone + 1));
         }
     }

@@ -36,7 +36,7 @@ sealed class QuadrupedClips(float leg)
         const float swing = 28;
         var clip = Cycle([0, 0.5f, 0.5f, 0], swing, stance: 0.5f, (poses, phase) =>
         {
-            var slant = (MathF.Abs(phase % 0.5f - 0.25f) * 4 * swing) * Maths.Radians;
+            var slant = MathF.Abs(phase % 0.5f - 0.25f) * 4 * swing * Maths.Radians;
             poses.Move("Body", y: (MathF.Cos(slant) - 1) * leg * 0.7f).Turn("Body", z: Wave(phase) * 2.5f)
                 .Turn("Head", Wave(phase * 2) * 4, Wave(phase) * 4).Turn("Jaw", 8).Turn("Tail", z: Wave(phase) * 22);
             Ears(poses, 8 + Wave(phase * 2 + 0.3f) * 10);

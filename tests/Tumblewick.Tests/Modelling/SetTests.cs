@@ -13,6 +13,10 @@ public class SetTests : StageTest
         ["hall"] = (root, size) => Sets.Hall(root, size, size),
         ["office"] = (root, size) => Sets.Office(root, size, size),
         ["gym"] = (root, size) => Sets.Gym(root, size, size),
+        ["street"] = (root, _) => Sets.Street(root),
+        ["street built up on both sides"] = (root, _) => Sets.Street(root, crossingAt: 0, bothSides: true),
+        ["park"] = (root, _) => Sets.Park(root),
+        ["yard"] = (root, _) => Sets.Yard(root),
     };
 
     public static TheoryData<string> RoomNames => [.. Rooms.Keys];

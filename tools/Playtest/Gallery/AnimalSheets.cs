@@ -11,13 +11,7 @@ public sealed class AnimalSheets : IGallerySheet
     public IEnumerable<GalleryPage> Pages() =>
     [
         new("animals close-up", studio => ContactSheet.Of(
-            new (Func<Node> Make, float Size)[] { (Animals.Dog, 1.2f), (Animals.Bull, 2.1f), (SharkAloft, 2.3f) }.SelectMany(animal =>
-                (float[])[165, 120, 40], (animal, yaw) =>
-                {
-                    var node = Place(studio, animal.Make, animal.Size).Turned(yaw);
-                    studio.Pass();
-                    return ($"{node.Name} {node.Get<MeshRenderer>().Mesh!.TriangleCount}", studio.CaptureMiddle(420, 340));
-                }), columns: 3)),
+            [.. Sides(studio, Animals.Dog, 1.2f), .. Sides(studio, Animals.Bull, 2.1f), .. Sides(studio, SharkAloft, 2.3f)], 3)),
         Strips("dog", Animals.Dog, size: 1.4f, "idle", "walk", "run", "bark", "bark2", "bite"),
         Strips("bull", Animals.Bull, size: 2.3f, "idle", "walk", "run", "eating"),
         Strips("shark", SharkAloft, size: 2.5f, "swim", "up", "down", "attack"),
@@ -25,8 +19,18 @@ public sealed class AnimalSheets : IGallerySheet
 
     static Node SharkAloft() => Animals.Shark().At(0, 1);
 
-    static GalleryPage Strips(string name, Func<Node> make, float size, params string[] triggers) => new($"animals {name}", studio =>
-        ContactSheet.Of(triggers.SelectMany(trigger => Strip(studio, make, size, trigger)), Frames));
+    static IEnumerable<(string, SKBitmap)> Sides(Studio studio, Func<Node> make, float size)
+    {
+        foreach (var yaw in (float[])[165, 120, 40])
+        {
+            var animal = Place(studio, make, size).Turned(yaw);
+            studio.Pass();
+            yield return ($"{animal.Name} {animal.Get<MeshRenderer>().Mesh!.TriangleCount}", studio.CaptureMiddle(420, 340));
+        }
+    }
+
+    static GalleryPage Strips(string name, Func<Node> make, float size, params string[] triggers) =>
+        new($"animals {name}", studio => ContactSheet.Of(triggers.SelectMany(trigger => Strip(studio, make, size, trigger)), Frames));
 
     static IEnumerable<(string, SKBitmap)> Strip(Studio studio, Func<Node> make, float size, string trigger)
     {

@@ -22,7 +22,29 @@ public sealed class OutdoorSheets : IGallerySheet
         Page("street both sides", root => Sets.Street(root, crossingAt: 0, bothSides: true, middle: 4)),
         Page("park", root => Sets.Park(root)),
         Page("yard", root => Sets.Yard(root)),
+        new("outdoors variants", studio => ContactSheet.Of(Variants.Select(make => BesideCharacter(studio, make)), columns: 5)),
     ];
+
+    // What the sheets of props do not show: the fronts of vehicles, and other kinds than the default.
+    static IEnumerable<Func<Node>> Variants =>
+    [
+        .. Enum.GetValues<CarShape>().Select(shape => (Func<Node>)(() => Props.Car(Palette.Bright((int)shape), shape))),
+        Props.PoliceCar, Props.Taxi, () => Props.Van(), () => Props.Truck(),
+        () => Props.Truck(Palette.Blue, box: false), () => Props.Bus(),
+        .. Enum.GetValues<TreeKind>().Skip(1).Select(kind => (Func<Node>)(() => Props.Tree(kind))),
+        () => Props.Manhole(covered: false).Scaled(2),
+    ];
+
+    static (string, SKBitmap) BesideCharacter(Studio studio, Func<Node> make)
+    {
+        studio.Clear();
+        Scene.Add(Sets.Ground());
+        Scene.Add(Cast.Player(0)).At(-2.8f, 0, 0.5f).Turned(170);
+        var thing = Scene.Add(make()).At(0.4f, 0).Turned(135);
+        studio.Look(new(0, 8, -19), new(0, 1.9f, 0), fieldOfView: 36);
+        studio.Pass();
+        return (thing.Name, studio.CaptureMiddle(380, 330));
+    }
 
     static GalleryPage Page(string name, Func<Node, Node> build) =>
         new($"outdoors {name}", studio => ContactSheet.Of(Views.Select(view => Shot(studio, build, view)), Views.Length));
@@ -38,8 +60,7 @@ public sealed class OutdoorSheets : IGallerySheet
         root.Add(Cast.Player(0)).Turned(160);
         studio.Look(view.From, view.At, Camera.UsualFieldOfView);
         studio.Pass(0.1f);
-        var drawn = root.FindAll<MeshRenderer>().Where(r => r is { IsRunning: true, Mesh: not null }).ToList();
-        var cost = $"{drawn.Sum(r => r.Mesh!.TriangleCount)} / {drawn.Count}";
+        var cost = PropSheets.Cost(root.FindAll<MeshRenderer>());
         return ($"{view.Name}  {cost}  {milliseconds} ms", studio.Capture(396, 704));
     }
 }

@@ -37,10 +37,13 @@ static class Coachwork
             lamp.Dome(0.165f, 0.08f, 0.165f, Lamplight).At(0, 0.08f).Glowing(0.8f);
             m.Box(width - 1.25f, 0.22f, 0.1f, Ink).At(0, 0.7f, length / 2 - 0.02f);
             m.Box(width - 1.3f, 0.03f, 0.1f, Steel, round: 0).At(0, 0.665f, length / 2 - 0.005f).Repeat(2, y: 0.07f);
-            m.Box(0.32f, 0.16f, 0.14f, Blood, round: 0.05f).At(width / 2 - 0.38f, 0.72f, 0.03f - length / 2).MirrorX().Glowing(0.5f);
+            m.Box(0.32f, 0.16f, 0.14f, Blood, round: 0.05f).At(width / 2 - 0.38f, 0.72f, 0.03f - length / 2).MirrorX()
+                .Glowing(0.5f);
         }
 
-        /// <summary>Glass, pillars and roof, about the middle of their foot. The ends lean in by <paramref name="rake"/>.</summary>
+        /// <summary>
+        /// Glass, pillars and roof, about the middle of their foot. The ends lean in by <paramref name="rake"/>.
+        /// </summary>
         public Model Cabin(float width, float height, float length, Color paint, int windows, float rake)
         {
             var cabin = m.Group().Glossy();
@@ -53,7 +56,8 @@ static class Coachwork
             {
                 var along = (float)i / windows - 0.5f;
                 Vector3 foot = new(width / 2 - 0.04f, 0, along * (length - 0.08f));
-                cabin.Rod(foot, new(topWidth / 2 - 0.04f, height, along * (topLength - 0.08f)), 0.075f, paint).MirrorX().Detail(0.6f);
+                cabin.Rod(foot, new(topWidth / 2 - 0.04f, height, along * (topLength - 0.08f)), 0.075f, paint).MirrorX()
+                    .Detail(0.6f);
             }
             cabin.Box(0.24f, 0.17f, 0.1f, paint, round: 0.035f).At(width / 2 + 0.17f, 0.18f, length / 2 - 0.2f).MirrorX();
             return cabin;

@@ -8,6 +8,7 @@ public enum TreeKind { Round, Tall, Pine, Blossom, Autumn, Palm }
 public static class Greenery
 {
     static Color Bark => Color.Hex(0x9A5B3C);
+    static Color Needles => Color.Hex(0x349A68);
 
     extension(Model m)
     {
@@ -16,27 +17,29 @@ public static class Greenery
             var tree = m.Group();
             if (kind == TreeKind.Palm)
                 return AddPalm(tree);
-            tree.Lathe([(0.42f, -0.05f), (0.27f, 0.2f), (0.21f, 0.7f), (0.17f, 2.5f)], Bark).Detail(0.3f);
+            tree.Lathe([(0.42f, -0.05f), (0.27f, 0.2f), (0.21f, 0.7f), (0.17f, 2.5f)], Bark).Detail(0.3f).Solid();
             switch (kind)
             {
                 case TreeKind.Pine:
                     for (var tier = 0; tier < 4; tier++)
                     {
                         var radius = 1.5f - tier * 0.29f;
-                        tree.Lathe([(0, 0.1f), (radius, 0), (radius * 0.45f, 0.8f), (0, 1.5f)], Color.Hex(0x349A68).Lighter(tier * 0.05f), 0.12f)
+                        tree.Lathe([(0, 0.1f), (radius, 0), (radius * 0.45f, 0.8f), (0, 1.5f)], Needles.Lighter(tier * 0.05f), 0.12f)
                             .At(0, 1 + tier * 0.85f).Detail(0.12f);
                     }
                     break;
                 case TreeKind.Tall:
-                    tree.Foliage(0.95f, Leaf).At(0, 3.1f).Scaled(1, 2, 1);
+                    tree.Foliage(0.95f, Leaf).At(0, 3.1f).Scaled(1, 2, 1).Solid();
                     tree.Foliage(0.6f, Green).At(0.5f, 2.3f, -0.25f).Scaled(1, 1.5f, 1).Around(2);
                     break;
                 default:
                     var leaves = kind switch { TreeKind.Blossom => Color.Hex(0xF9A3BC), TreeKind.Autumn => Gold, _ => Green };
                     tree.Cone(0.12f, 0.07f, 1, Bark, round: 0).At(0.35f, 1.85f).Turned(0, 0, -42).Detail(0.4f).Around(2);
-                    tree.Foliage(1.25f, leaves).At(0, 3.2f);
-                    tree.Foliage(0.8f, leaves.Darker(0.05f)).At(0.95f, 2.7f, -0.25f).Around(3);
-                    tree.Foliage(0.78f, leaves.Lighter(0.08f)).At(-0.3f, 4, -0.15f);
+                    tree.Foliage(1.25f, leaves).At(0, 3.2f).Solid();
+                    tree.Foliage(0.85f, leaves.Darker(0.05f)).At(1, 2.85f, -0.25f);
+                    tree.Foliage(0.7f, leaves.Darker(0.03f)).At(-0.75f, 2.6f, -0.7f);
+                    tree.Foliage(0.9f, leaves).At(-0.75f, 3.15f, 0.65f);
+                    tree.Foliage(0.75f, leaves.Lighter(0.08f)).At(0.3f, 3.9f, -0.5f);
                     break;
             }
             return tree;
@@ -66,7 +69,7 @@ public static class Greenery
             flower.Lathe([(0.018f, 0), (0.018f, 0.42f)], Leaf, sides: 4);
             flower.Ellipsoid(0.11f, 0.02f, 0.05f, Leaf).At(0.09f, 0.15f).Turned(0, 0, 35).MirrorX();
             var head = flower.Group().At(0, 0.44f).Turned(-40, 0, 0);
-            head.Extrude(Profile.Star(0.21f, 0.08f), 0.03f, petals, bevel: 0, round: 0.059f).Turned(90, 0, 0);
+            head.Lathe([(0, -0.015f), (0.072f, 0), (0, 0.015f)], petals, sides: 8).At(0, 0.01f, 0.095f).Turned(-12, 0, 0).Around(5);
             head.Dome(0.055f, 0.05f, 0.055f, petals == Yellow ? Orange : Yellow).At(0, 0.01f);
             return flower;
         }
@@ -92,7 +95,8 @@ public static class Greenery
         {
             var boulder = m.Group();
             boulder.Ellipsoid(1, 0.72f, 0.85f, color).At(0, 0.4f).Detail(0.14f)
-                .Warped(p => p * (1 + 0.11f * MathF.Sin(p.X * 3.5f + 1) * MathF.Cos(p.Z * 4) + 0.07f * MathF.Sin(p.Y * 5 + p.X * 3)));
+                .Warped(p => p * (1 + 0.16f * MathF.Sin(p.X * 3.5f + 1) * MathF.Cos(p.Z * 4) + 0.1f * MathF.Sin(p.Y * 5 + p.X * 3)))
+                .Painted(p => Color.Lerp(color.Darker(0.15f), color.Lighter(0.15f), 0.5f + p.Y * 0.6f));
             return boulder;
         }
     }

@@ -4,7 +4,8 @@ namespace Tumblewick.Art;
 
 public enum CarShape { Saloon, Hatchback, Pickup, Convertible }
 
-// Unlike other props, vehicles face +z. Their wheels, "Wheel front left" and so on, turn by themselves.
+// Unlike other props, vehicles face +z. Their wheels, "Wheel front left" and so on, turn by themselves, and
+// .Solid() gives them a box each for the body, the cabin and the load.
 public static partial class Props
 {
     const float CarWheel = 0.4f;
@@ -18,7 +19,7 @@ public static partial class Props
     public static Node AnyCar(int index = 1) => Car(Bright(index), (CarShape)(Math.Abs(index) % 3));
 
     /// <summary>Its roof lights flash in turn.</summary>
-    public static Node PoliceCar() => Vehicle("Police car", CarWheel, m =>
+    public static Node PoliceCar() => Vehicle("PoliceCar", CarWheel, m =>
     {
         AddCar(m, CarShape.Saloon, Navy, White);
         m.Box(1.93f, 0.42f, 1.3f, White).At(0, 0.7f);

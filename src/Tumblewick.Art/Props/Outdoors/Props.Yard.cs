@@ -17,16 +17,17 @@ public static partial class Props
     public static Node Barrel() => Model.Build("Barrel", m =>
     {
         const int staves = 14;
-        m.Lathe([(0, 0), (0.4f, 0), (0.49f, 0.3f), (0.52f, 0.6f), (0.49f, 0.9f), (0.4f, 1.2f), (0.35f, 1.2f), (0.35f, 0.1f), (0, 0.1f)],
-                Wood, sides: staves * 2)
+        m.Lathe([(0, 0), (0.4f, 0), (0.49f, 0.3f), (0.52f, 0.6f), (0.49f, 0.9f), (0.4f, 1.2f), (0.35f, 1.2f), (0.35f, 0.1f),
+            (0, 0.1f)], Wood, sides: staves * 2)
             .Painted(p => Wood.Darker(0.13f + 0.1f * MathF.Cos(MathF.Atan2(p.X, p.Z) * staves)));
-        m.Group().At(0, 0.6f).Lathe([(0.48f, 0.22f), (0.52f, 0.22f), (0.495f, 0.34f), (0.45f, 0.34f)], Charcoal).MirrorY().Glossy();
+        m.Group().At(0, 0.6f).Lathe([(0.48f, 0.22f), (0.52f, 0.22f), (0.495f, 0.34f), (0.45f, 0.34f)], Charcoal).MirrorY()
+            .Glossy();
         var lid = m.Part("Lid").At(0, 1.13f);
         lid.Cylinder(0.37f, 0.05f, Wood);
         lid.Tile(0.015f, 0.68f, DarkWood).At(0.12f, 0.028f).MirrorX();
     });
 
-    public static Node OilDrum(Color? color = null) => Model.Build("Oil drum", m =>
+    public static Node OilDrum(Color? color = null) => Model.Build("OilDrum", m =>
     {
         var paint = color ?? Red;
         m.Cylinder(0.42f, 1.15f, paint).On(0, 0).Glossy();
@@ -60,7 +61,7 @@ public static partial class Props
     });
 
     /// <summary>A raised bed along x, in flower or with cabbages.</summary>
-    public static Node FlowerBed(float length = 3, bool cabbages = false) => Model.Build("Bed", m =>
+    public static Node FlowerBed(float length = 3, bool cabbages = false) => Model.Build("FlowerBed", m =>
     {
         m.Box(length, 0.24f, 1.1f, Wood).At(0, 0.08f);
         m.Box(length - 0.2f, 0.1f, 0.9f, Soil).At(0, 0.17f);
@@ -75,7 +76,8 @@ public static partial class Props
             }
             else
             {
-                spot.Flower(((Color[])[Red, Yellow, Pink, White, Purple])[i % 5]).Scaled(1 + i % 2 * 0.3f).Turned(i * 37 % 50 - 25);
+                spot.Flower(((Color[])[Red, Yellow, Pink, White, Purple])[i % 5]).Scaled(1 + i % 2 * 0.3f)
+                    .Turned(i * 37 % 50 - 25);
             }
         }
     });
@@ -91,13 +93,14 @@ public static partial class Props
     });
 
     /// <summary>Two posts along x, with washing between them.</summary>
-    public static Node WashingLine(float length = 4) => Model.Build("Washing line", m =>
+    public static Node WashingLine(float length = 4) => Model.Build("WashingLine", m =>
     {
         m.Box(0.12f, 2.3f, 0.12f, Wood).On(length / 2, 0).MirrorX();
         m.Tube([new(-length / 2, 2.2f, 0), new(0, 2.08f, 0), new(length / 2, 2.2f, 0)], 0.015f, White);
-        (float, float)[] shirt = [(-0.5f, -0.1f), (-0.2f, 0), (0.2f, 0), (0.5f, -0.1f), (0.43f, -0.33f), (0.26f, -0.27f), (0.26f, -0.75f),
-            (-0.26f, -0.75f), (-0.26f, -0.27f), (-0.43f, -0.33f)];
-        (float, float)[] trousers = [(-0.25f, 0), (0.25f, 0), (0.33f, -0.9f), (0.08f, -0.9f), (0, -0.3f), (-0.08f, -0.9f), (-0.33f, -0.9f)];
+        (float, float)[] shirt = [(-0.5f, -0.1f), (-0.2f, 0), (0.2f, 0), (0.5f, -0.1f), (0.43f, -0.33f), (0.26f, -0.27f),
+            (0.26f, -0.75f), (-0.26f, -0.75f), (-0.26f, -0.27f), (-0.43f, -0.33f)];
+        (float, float)[] trousers =
+            [(-0.25f, 0), (0.25f, 0), (0.33f, -0.9f), (0.08f, -0.9f), (0, -0.3f), (-0.08f, -0.9f), (-0.33f, -0.9f)];
         var count = (int)(length / 1.1f);
         for (var i = 0; i < count; i++)
         {

@@ -1,6 +1,8 @@
 namespace Tumblewick.Art;
 
-/// <summary>Turns the children whose names begin with "Wheel" as far as its node has travelled along its own z, whoever moves it.</summary>
+/// <summary>
+/// Turns the children whose names begin with "Wheel" as far as its node has travelled along its own z, whoever moves it.
+/// </summary>
 public sealed class RollingWheels(float radius) : Component
 {
     // Degrees a frame. Any faster and the spokes would seem to turn backward.

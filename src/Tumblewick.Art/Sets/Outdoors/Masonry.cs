@@ -84,8 +84,8 @@ static class Masonry
             {
                 var (x, color) = ((i + 0.5f) * each - width / 2, i % 2 == 0 ? stripe : White);
                 awning.Box(each, 0.05f, 0.95f, color, round: 0).At(x, -0.25f, -0.4f).Turned(-32, 0, 0);
-                awning.Extrude([(-each / 2, 0.06f), .. Profile.Arc(each / 2, 180, 360, 5), (each / 2, 0.06f)], 0.04f, color, bevel: 0)
-                    .At(x, -0.54f, -0.8f).Scaled(1, 0.8f, 1);
+                awning.Extrude([(-each / 2, 0.06f), .. Profile.Arc(each / 2, 180, 360, 5), (each / 2, 0.06f)], 0.04f, color,
+                    bevel: 0).At(x, -0.54f, -0.8f).Scaled(1, 0.8f, 1);
             }
             return awning;
         }
@@ -115,7 +115,8 @@ static class Masonry
             {
                 m.Box(width + 0.2f, 0.32f, depth + 0.5f, White, round: 0.05f).At(0, 0.1f);
                 m.Tile(width - 0.5f, depth - 0.4f, Color.Lerp(Stone, wall, 0.3f)).At(0, 0.275f);
-                m.Box(0.18f, 0.2f, 0.16f, White, round: 0).At(0.4f - width / 2, -0.15f, -depth / 2 - 0.06f).Repeat(7, x: (width - 0.8f) / 6);
+                m.Box(0.18f, 0.2f, 0.16f, White, round: 0).At(0.4f - width / 2, -0.15f, -depth / 2 - 0.06f)
+                    .Repeat(7, x: (width - 0.8f) / 6);
                 m.Box(1.2f, 0.7f, 0.9f, Steel).On(width / 5, 0.26f, 1);
                 return;
             }
@@ -128,7 +129,8 @@ static class Masonry
             var slope = top.Group().At(0, rise + 0.08f).Turned(0, 0, -MathF.Atan2(rise, span / 2) / Maths.Radians).MirrorX();
             var course = (MathF.Sqrt(rise * rise + span * span / 4) + 0.35f) / 5;
             for (var i = 0; i < 5; i++)
-                slope.Box(course + 0.06f, 0.16f, ridge + 0.4f, tiles.Lighter(i % 2 * 0.08f)).At((i + 0.5f) * course, 0).Turned(0, 0, 6);
+                slope.Box(course + 0.06f, 0.16f, ridge + 0.4f, tiles.Lighter(i % 2 * 0.08f)).At((i + 0.5f) * course, 0)
+                    .Turned(0, 0, 6);
             top.Box(0.3f, 0.2f, ridge + 0.46f, tiles.Darker(0.12f)).At(0, rise + 0.1f);
             m.Box(0.6f, rise + 0.7f, 0.6f, Brick).On(width / 4, 0, 0.9f);
             m.Box(0.76f, 0.14f, 0.76f, White).At(width / 4, rise + 0.7f, 0.9f);

@@ -14,7 +14,7 @@ public static partial class Sets
 
     /// <summary>Its door is at x = 1.55.</summary>
     public static Node ShopFront(string sign, Color? wall = null, Color? trim = null, int storeys = 2, Roof roof = Roof.Flat) =>
-        Building("Shop", FacadeWidth, storeys, m =>
+        Building("ShopFront", FacadeWidth, storeys, m =>
         {
             var paint = trim ?? Red;
             m.Shell(FacadeWidth, FacadeDepth, storeys, wall ?? Ochre, roof, Terracotta);
@@ -33,7 +33,7 @@ public static partial class Sets
 
     /// <summary>Its door is at x = -1.2.</summary>
     public static Node HouseFront(Color? wall = null, Color? trim = null, int storeys = 2, Roof roof = Roof.Gable) =>
-        Building("House", FacadeWidth, storeys, m =>
+        Building("HouseFront", FacadeWidth, storeys, m =>
         {
             var paint = trim ?? Navy;
             m.Shell(FacadeWidth, FacadeDepth, storeys, wall ?? Powder, roof, roof == Roof.Gable ? Brick : Color.Hex(0x6F7FB3));
@@ -62,11 +62,13 @@ public static partial class Sets
         _ => HouseFront(wall),
     };
 
-    /// <summary>A terrace along x, at least that long, with <see cref="Facade"/> number <paramref name="middle"/> at x = 0.</summary>
+    /// <summary>
+    /// A terrace along x, at least that long, with <see cref="Facade"/> number <paramref name="middle"/> at x = 0.
+    /// </summary>
     /// <param name="walls">Colours to go round, in place of each building's own.</param>
     public static Node BuildingRow(float length = 35, int middle = 0, Color[]? walls = null)
     {
-        var row = new Node("Buildings");
+        var row = new Node("BuildingRow");
         var eachWay = BuildingsEachWay(length);
         for (var i = -eachWay; i <= eachWay; i++)
             row.Add(Facade(middle + i, walls?[(i + eachWay) % walls.Length])).At(i * FacadeWidth, 0);
@@ -74,7 +76,7 @@ public static partial class Sets
     }
 
     /// <summary>A terrace of plain, cheap buildings, for the distance. It begins at x = 0 and runs toward +x.</summary>
-    public static Node FarBuildingRow(int count = 8) => Model.Build("Far buildings", m =>
+    public static Node FarBuildingRow(int count = 8) => Model.Build("FarBuildingRow", m =>
     {
         Color[] walls = [Rose, Ochre, Powder, Peach, Mint, Coral, Lilac];
         for (var i = 0; i < count; i++)
@@ -84,7 +86,14 @@ public static partial class Sets
             var block = m.Group().At((i + 0.5f) * FacadeWidth, 0, FacadeDepth / 2);
             block.Box(FacadeWidth, height, FacadeDepth, walls[i % walls.Length], round: 0).On(0, 0);
             block.Box(FacadeWidth + 0.2f, 0.35f, FacadeDepth + 0.5f, White, round: 0).At(0, height);
-            block.FlatWindow().At(-1.5f, 2.2f, -FacadeDepth / 2 - 0.03f).Repeat(3, x: 1.5f).Repeat(storeys, y: 2.6f).MirrorZ();
+            block.Tile(FacadeWidth - 0.4f, FacadeDepth - 0.3f, i % 2 == 0 ? Terracotta : Steel).At(0, height + 0.19f);
+            var faces = block.Group().At(0, 0, -FacadeDepth / 2 - 0.03f).MirrorZ();
+            faces.FlatWindow().At(-1.5f, 5).Repeat(3, x: 1.5f).Repeat(storeys - 1, y: Masonry.UpperStorey);
+            faces.FlatWindow().At(-1.5f, 1.8f).Repeat(2, x: 1.5f);
+            faces.Quad(FacadeWidth, 0.14f, White).At(0, Masonry.GroundStorey);
+            faces.Quad(1.36f, 2.5f, White).At(1.5f, 1.25f);
+            faces.Quad(1.1f, 2.36f, Bright(i * 3 + 2)).At(1.5f, 1.18f, -0.015f);
+            faces.Quad(0.7f, 0.8f, Masonry.Pane).At(1.5f, 1.7f, -0.03f);
         }
     });
 

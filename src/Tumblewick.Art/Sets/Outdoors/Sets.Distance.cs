@@ -19,10 +19,14 @@ public static partial class Sets
         return backdrop;
     }
 
-    /// <summary>A few trees and bushes within that radius, cut coarsely for the middle distance. Another seed, another clump.</summary>
-    public static Node TreeClump(int count = 5, float radius = 4, int seed = 0, TreeKind? kind = null) => Model.Build("Trees", m =>
+    /// <summary>
+    /// A few trees and bushes within that radius, cut coarsely for the middle distance. Another seed, another clump.
+    /// </summary>
+    public static Node TreeClump(
+        int count = 5, float radius = 4, int seed = 0, TreeKind? kind = null) => Model.Build("TreeClump", m =>
     {
-        TreeKind[] mix = [TreeKind.Round, TreeKind.Pine, TreeKind.Round, TreeKind.Tall, TreeKind.Round, TreeKind.Autumn, TreeKind.Tall];
+        TreeKind[] mix =
+            [TreeKind.Round, TreeKind.Pine, TreeKind.Round, TreeKind.Tall, TreeKind.Round, TreeKind.Autumn, TreeKind.Tall];
         var dice = new Dice(seed);
         for (var i = 0; i < count; i++)
         {
@@ -49,8 +53,8 @@ public static partial class Sets
             if (horizon == Horizon.Open)
                 continue;
             if (i != 1)
-                slice.Dome(40, dice.Range(11f, 21), 14, Color.Lerp(Teal, Sky, 0.3f)).At(12, -1, 135).Detail(0.012f).Glowing(0.65f);
-            slice.Dome(24, dice.Range(6f, 11), 12, Color.Lerp(Grass, Teal, 0.3f + i * 0.1f)).At(0, -1, 112).Detail(0.012f).Glowing(0.4f);
+                AddHill(slice, width: 90, dice.Range(12f, 21), Color.Lerp(Teal, Sky, 0.35f)).At(8, 0, 135);
+            AddHill(slice, width: 62, dice.Range(6f, 11), Color.Lerp(Grass, Teal, 0.3f + i * 0.12f)).At(0, 0, 106 + i * 3);
             for (var j = -1; j <= 1; j++)
             {
                 var spot = slice.Group().At(j * 8 + dice.Range(-1.5f, 1.5f), 0, 96 + dice.Range(-4f, 4)).Glowing(0.45f);
@@ -61,6 +65,18 @@ public static partial class Sets
             }
         }
     }));
+
+    // A cut-out, since only its outline shows from so far, which pales toward its foot like a misty valley.
+    static Shape AddHill(Model m, float width, float height, Color color)
+    {
+        var outline = new (float X, float Y)[21];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var along = i / (outline.Length - 1f);
+            outline[i] = ((along - 0.5f) * width, MathF.Pow(MathF.Abs(MathF.Sin(along * MathF.PI)), 1.4f) * height - 0.5f);
+        }
+        return m.Extrude(outline, 0.1f, color, bevel: 0).Painted(p => color.Lighter(0.2f * (1 - p.Y / height))).Glowing(0.85f);
+    }
 
     static void AddTower(Model m, Dice dice)
     {

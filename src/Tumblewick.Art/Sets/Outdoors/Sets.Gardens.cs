@@ -13,7 +13,8 @@ public static partial class Sets
     /// </summary>
     /// <param name="length">How much of it is dressed along x.</param>
     /// <param name="furnished">Off leaves only the lawn, the path and the ring of trees.</param>
-    public static Node Park(Node parent, float length = 36, bool path = true, bool pond = true, bool furnished = true, Color? grass = null)
+    public static Node Park(
+        Node parent, float length = 36, bool path = true, bool pond = true, bool furnished = true, Color? grass = null)
     {
         var park = parent.Add("Park").With(new Scenery());
         AddCountryside(park, reach: length / 2 + 8, grass);
@@ -40,11 +41,11 @@ public static partial class Sets
     /// </summary>
     public static Node Yard(Node parent, float width = 16, Color? wall = null, Color? fence = null, bool furnished = true)
     {
-        const float depth = 20;
+        const float depth = 40;
         var yard = parent.Add("Yard").With(new Scenery());
         AddCountryside(yard, reach: width / 2 + 14, grass: null);
         yard.Add(MownStripes(width, depth)).At(0, 0, YardBack - depth / 2);
-        yard.Add(Meadow(width + 14, depth: 20, seed: 2)).At(0, -0.001f, YardBack - 12);
+        yard.Add(Meadow(width + 14, depth: 20, seed: 2)).At(0, 0, YardBack - 12);
         yard.Add(HouseBack(wall)).At(-3.6f, 0, YardBack);
         yard.Add(Pavement(7, 2.2f, kerb: false)).At(-3.6f, 0, YardBack - 1.1f);
         yard.Add(Props.Fence(width, 1.7f, fence ?? Wood)).At(0, 0, YardBack + 0.3f);
@@ -69,7 +70,7 @@ public static partial class Sets
     }
 
     /// <summary>The garden side of a house 7 wide, placed like a <see cref="Facade"/>. Its door is at x = 0.9.</summary>
-    public static Node HouseBack(Color? wall = null) => Building("House", width: 7, storeys: 2, m =>
+    public static Node HouseBack(Color? wall = null) => Building("HouseBack", width: 7, storeys: 2, m =>
     {
         m.Shell(7, FacadeDepth, storeys: 2, wall ?? Cream, Roof.Pitched, Terracotta);
         m.Doorway(Red, glazed: true).At(0.9f, 0);
@@ -88,7 +89,8 @@ public static partial class Sets
         {
             // Nearer behind the action than in front of it, where the camera stands.
             var (sin, cos) = MathF.SinCos((i + 0.3f) * MathF.Tau / clumps);
-            set.Add(TreeClump(count: 4, radius: 5.5f, seed: i % 3)).At(sin * reach, 0, cos * (cos > 0 ? 22 : 36)).Turned(i * 70);
+            var spot = cos > 0 ? new Vector3(sin * reach, 0, 3 + cos * 19) : new(sin * (reach + 12), 0, cos * 40);
+            set.Add(TreeClump(count: 4, radius: 5.5f, seed: i % 3)).At(spot).Turned(i * 70);
         }
     }
 
@@ -108,5 +110,10 @@ public static partial class Sets
     }
 
     static Node MownStripes(float width, float depth) => Shadowless(Model.Build("Stripes", m =>
-        m.Tile(1, depth, Color.Lerp(Grass, Leaf, 0.18f)).At(0.5f - width / 2, PathLevel - 0.004f).Repeat((int)(width / 2), x: 2)));
+    {
+        var count = (int)MathF.Round(width);
+        for (var i = 0; i < count; i++)
+            m.Tile(width / count, depth, Color.Lerp(Grass, Leaf, i % 2 * 0.2f))
+                .At(((i + 0.5f) / count - 0.5f) * width, PathLevel - 0.006f);
+    }));
 }

@@ -16,13 +16,14 @@ public static partial class Sets
     /// <param name="solid">Off where the level makes its own collider, such as one with a hole.</param>
     public static Node Ground(Color? color = null, float width = 700, float depth = 700, bool solid = true)
     {
-        var ground = Shadowless(Model.Build("Ground", m => m.Tile(width, depth, color ?? Grass).At(0, GroundLevel))).Tagged(FloorTag);
+        var ground = Shadowless(Model.Build("Ground", m => m.Tile(width, depth, color ?? Grass).At(0, GroundLevel)))
+            .Tagged(FloorTag);
         return solid ? ground.WithBoxCollider(new(width, 2, depth), center: new(0, -1, 0)) : ground;
     }
 
     /// <summary>Tarmac with a dashed middle line and, if its x is given, a zebra crossing 3 wide.</summary>
     public static Node RoadStrip(float length = 300, float width = 7, float? crossingAt = null, Color? color = null) =>
-        Shadowless(Model.Build("Road", m =>
+        Shadowless(Model.Build("RoadStrip", m =>
         {
             var tarmac = color ?? Road;
             m.Tile(length, width, tarmac).At(0, RoadLevel);
@@ -40,7 +41,8 @@ public static partial class Sets
         }));
 
     /// <summary>Flagstones, with a kerb along the -z edge that is dropped at a crossing. Make it wide for a square.</summary>
-    public static Node Pavement(float length = 35, float width = 4.5f, bool kerb = true, float? crossingAt = null, Color? color = null) =>
+    public static Node Pavement(
+        float length = 35, float width = 4.5f, bool kerb = true, float? crossingAt = null, Color? color = null) =>
         Shadowless(Model.Build("Pavement", m =>
         {
             const float joint = 0.035f;
@@ -64,7 +66,8 @@ public static partial class Sets
         }));
 
     /// <summary>A gravel path that curves through the points, given as (x, z).</summary>
-    public static Node Footpath(Vector2[] points, float width = 2.6f, Color? color = null) => Shadowless(Model.Build("Path", m =>
+    public static Node Footpath(
+        Vector2[] points, float width = 2.6f, Color? color = null) => Shadowless(Model.Build("Footpath", m =>
     {
         var gravel = color ?? Sand;
         var line = Solids.Curve(Array.ConvertAll(points, point => new Vector3(point.X, 0, point.Y)), 6);
@@ -78,7 +81,9 @@ public static partial class Sets
         }
     }));
 
-    /// <summary>Lighter patches, tufts and daisies to lay over grass. Paths, roads and pavements hide the patches but not the tufts.</summary>
+    /// <summary>
+    /// Lighter patches, tufts and daisies to lay over grass. Paths, roads and pavements hide the patches but not the tufts.
+    /// </summary>
     /// <param name="bareWidth">A band along x in which no tufts grow.</param>
     public static Node Meadow(float width = 30, float depth = 30, float bareWidth = 0, int seed = 0, Color? color = null) =>
         Shadowless(Model.Build("Meadow", m =>
@@ -87,18 +92,19 @@ public static partial class Sets
             var dice = new Dice(seed);
             for (var i = 0; i < width * depth / 22; i++)
             {
-                m.Disc(1, Color.Lerp(grass, Yellow, 0.1f).Lighter(0.06f)).Scaled(dice.Range(0.9f, 2.2f), 1, dice.Range(0.7f, 1.4f))
+                m.Disc(1, Color.Lerp(grass, Yellow, 0.1f).Lighter(0.06f))
+                    .Scaled(dice.Range(0.9f, 2.2f), 1, dice.Range(0.7f, 1.4f))
                     .At(Anywhere() with { Y = GroundLevel + 0.004f }).Detail(0.15f);
             }
-            for (var i = 0; i < width * depth / 4; i++)
+            for (var i = 0; i < width * depth / 3; i++)
             {
                 var spot = Anywhere();
                 if (MathF.Abs(spot.Z) < bareWidth / 2)
                     continue;
-                if (i % 4 == 0)
-                    m.Daisy(i % 12 == 0 ? Pink.Lighter(0.3f) : White).At(spot);
+                if (i % 3 == 0)
+                    m.Daisy(i % 9 == 0 ? Pink.Lighter(0.3f) : White).At(spot).Scaled(1.2f);
                 else
-                    m.Tuft(Color.Lerp(grass, Leaf, 0.6f)).At(spot).Turned(dice.Range(0f, 360));
+                    m.Tuft(Color.Lerp(grass, Leaf, 0.55f)).Glowing(0.5f).At(spot).Turned(dice.Range(0f, 360));
             }
 
             Vector3 Anywhere() => new(dice.Range(-0.5f, 0.5f) * width, GroundLevel, dice.Range(-0.5f, 0.5f) * depth);
@@ -109,7 +115,8 @@ public static partial class Sets
     {
         var (x, z) = (width / 2, depth / 2);
         m.Disc(1, Sand).Scaled(x + 0.4f, 1, z + 0.4f).At(0, PathLevel);
-        m.Disc(1, Water).Scaled(x, 1, z).At(0, -0.01f).Glossy().Painted(p => Color.Lerp(Blue, Water.Lighter(0.2f), 0.3f + p.Length() * 0.7f));
+        m.Disc(1, Water).Scaled(x, 1, z).At(0, -0.01f).Glossy()
+            .Painted(p => Color.Lerp(Blue, Water.Lighter(0.2f), 0.3f + p.Length() * 0.7f));
         var dice = new Dice(5);
         for (var angle = 0f; angle < MathF.Tau; angle += dice.Range(1f, 2.6f) / (x + z))
         {
@@ -122,7 +129,8 @@ public static partial class Sets
             pad.Extrude([(0, 0), .. Profile.Arc(0.3f, 20, 340, 10)], 0.03f, Leaf, bevel: 0).Turned(90, i * 80, 0);
             if (i % 2 == 0)
                 pad.Daisy(Pink).Scaled(1.5f);
-            var reed = m.Group().At(x * 0.8f + i * 0.09f, 0, z * (0.45f - i * 0.07f)).Turned(i * 5 - 8, 0, i % 3 * 8 - 8).Detail(0.3f);
+            var reed = m.Group().At(x * 0.8f + i * 0.09f, 0, z * (0.45f - i * 0.07f)).Turned(i * 5 - 8, 0, i % 3 * 8 - 8)
+                .Detail(0.3f);
             reed.Cylinder(0.02f, 1.1f, Leaf).On(0, 0);
             reed.Capsule(0.06f, 0.32f, DarkWood).At(0, 0.85f + i % 2 * 0.2f);
         }

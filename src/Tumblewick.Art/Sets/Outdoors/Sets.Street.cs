@@ -18,8 +18,8 @@ public static partial class Sets
     /// <param name="furnished">Trees, lamps, benches and bins along the pavements.</param>
     /// <param name="middle">The number of the <see cref="Facade"/> at x = 0.</param>
     public static Node Street(
-        Node parent, float length = 35, float roadWidth = 7, float? crossingAt = null, bool bothSides = false, bool furnished = true,
-        int middle = 0, Color[]? walls = null, Color? paving = null, Color? road = null)
+        Node parent, float length = 35, float roadWidth = 7, float? crossingAt = null, bool bothSides = false,
+        bool furnished = true, int middle = 0, Color[]? walls = null, Color? paving = null, Color? road = null)
     {
         var street = parent.Add("Street").With(new Scenery());
         var built = (BuildingsEachWay(length) * 2 + 1) * FacadeWidth;
@@ -81,7 +81,7 @@ public static partial class Sets
         var eachWay = BuildingsEachWay(length);
         for (var i = -eachWay; i < eachWay; i++)
         {
-            var spot = side.Add("Street furniture").At((i + 0.5f) * FacadeWidth, 0, StreetFronts - 0.6f);
+            var spot = side.Add("StreetFurniture").At((i + 0.5f) * FacadeWidth, 0, StreetFronts - 0.6f);
             switch ((i % 4 + 4) % 4)
             {
                 case 0:
@@ -102,7 +102,7 @@ public static partial class Sets
         }
     }
 
-    static Node StreetTree() => Model.Build("Street tree", m =>
+    static Node StreetTree() => Model.Build("StreetTree", m =>
     {
         m.Tree(TreeKind.Round).Scaled(0.78f);
         m.Box(1.1f, 0.1f, 1.1f, Palette.Stone);
