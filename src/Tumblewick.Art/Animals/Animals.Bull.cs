@@ -25,7 +25,8 @@ public static partial class Animals
         body.Ellipsoid(0.55f, 0.52f, 0.85f, hide).At(0, 1.08f, -0.2f);
         body.Ellipsoid(0.7f, 0.74f, 0.68f, hide).At(0, 1.27f, 0.38f);
         body.Ellipsoid(0.17f, 0.16f, 0.22f, mane).At(0, 1.9f, 0.62f).Repeat(3, y: 0.025f, z: -0.24f);
-        frame.AddLegs(m, thigh: 0.26f, ankle: 0.12f, hide, hoof => hoof.Cone(0.19f, 0.145f, 0.2f, Ink, round: 0.03f).On(0, 0, 0.02f));
+        frame.AddLegs(m, thigh: 0.26f, ankle: 0.12f, hide,
+            hoof => hoof.Cone(0.19f, 0.145f, 0.2f, Ink, round: 0.03f).On(0, 0, 0.02f));
         frame.AddEars(m, ear =>
         {
             ear.Ellipsoid(0.2f, 0.1f, 0.06f, hide).At(0.15f, -0.03f).Turned(0, 0, -15);
@@ -42,8 +43,8 @@ public static partial class Animals
         head.Ellipsoid(0.07f, 0.085f, 0.04f, mane).At(0.17f, 1.3f, 1.79f).Turned(-20, 22, -20).MirrorX();
         head.Arc(0.13f, 0.028f, 120, 420, Gold).At(0, 1.14f, 1.85f).Glossy();
         head.Ball(0.13f, mane).At(-0.14f, 1.86f, 1.28f).Repeat(3, x: 0.14f);
-        head.Tube([new(0.3f, 1.72f, 1.15f), new(0.66f, 1.78f, 1.2f), new(0.8f, 2, 1.36f), new(0.7f, 2.22f, 1.58f)], 0.13f, White, 0.02f)
-            .MirrorX().Glossy();
+        head.Tube([new(0.3f, 1.72f, 1.15f), new(0.66f, 1.78f, 1.2f), new(0.8f, 2, 1.36f), new(0.7f, 2.22f, 1.58f)], 0.13f, White,
+            0.02f).MirrorX().Glossy();
         Breed.AddEyes(head, new(0.18f, 1.58f, 1.5f), radius: 0.125f, yaw: 20, frown: 28, Ink);
 
         var jaw = m.Group().At(frame.Hinge).Bone(Quadruped.Jaw).Detail(0.7f);

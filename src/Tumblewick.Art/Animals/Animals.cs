@@ -3,9 +3,10 @@ using static Tumblewick.Art.Palette;
 namespace Tumblewick.Art;
 
 /// <summary>
-/// Each call makes a new loose animal that faces +z, with an <see cref="Animator"/> and no collider. It has the bones "Body", "Head",
-/// "Jaw" and "Tail", and a node "Mouth" to hang things from. Those on four legs stand on the origin and know the triggers "idle",
-/// "walk", "run", "eating", "bark", "bark2" (which lunges) and "bite"; walking and running keep pace with however they are moved.
+/// Each call makes a new loose animal that faces +z, with an <see cref="Animator"/> and no collider. It has the bones "Body",
+/// "Head", "Jaw" and "Tail", and a node "Mouth" to hang things from. Those on four legs stand on the origin and know the triggers
+/// "idle", "walk", "run", "eating", "bark", "bark2" (which lunges) and "bite"; walking and running keep pace with however they
+/// are moved.
 /// </summary>
 public static partial class Animals
 {
@@ -33,7 +34,8 @@ public static partial class Animals
         var collar = body.Group().At(0, 0.77f, 0.38f).Turned(38, 0, 0);
         collar.Torus(0.26f, 0.055f, Red).Detail(0.6f);
         collar.Cone(0.04f, 0, 0.1f, White).AlongX().At(0.34f, 0).Around(8);
-        frame.AddLegs(m, thigh: 0.125f, ankle: 0.08f, coat, paw => paw.Ellipsoid(0.115f, 0.08f, 0.15f, White).At(0, 0.075f, 0.04f));
+        frame.AddLegs(m, thigh: 0.125f, ankle: 0.08f, coat,
+            paw => paw.Ellipsoid(0.115f, 0.08f, 0.15f, White).At(0, 0.075f, 0.04f));
         frame.AddEars(m, ear => ear.Ellipsoid(0.06f, 0.22f, 0.13f, DarkWood).At(0.09f, -0.15f).Turned(0, 0, 22));
 
         var tail = m.Group().At(frame.Rump).Bone(Quadruped.Tail);

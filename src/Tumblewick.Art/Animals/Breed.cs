@@ -1,9 +1,13 @@
 namespace Tumblewick.Art;
 
-/// <summary>A bone of an animal: its name, its parent's number (-1 for none), and where its pivot is in the modelled pose.</summary>
+/// <summary>
+/// A bone of an animal: its name, its parent's number (-1 for none), and where its pivot is in the modelled pose.
+/// </summary>
 readonly record struct AnimalBone(string Name, int Parent, Vector3 Pivot);
 
-/// <summary>One kind of animal: a single mesh that bends with a few bones, none of which is turned in the modelled pose.</summary>
+/// <summary>
+/// One kind of animal: a single mesh that bends with a few bones, none of which is turned in the modelled pose.
+/// </summary>
 sealed class Breed(string name, AnimalBone[] bones, Action<Model> describe)
 {
     readonly Mesh mesh = Model.Cached(describe).ToMesh(Array.ConvertAll(bones, bone => Matrix4x4.CreateTranslation(-bone.Pivot)));

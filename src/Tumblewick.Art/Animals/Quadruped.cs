@@ -1,6 +1,8 @@
 namespace Tumblewick.Art;
 
-/// <summary>The skeleton that all four-legged animals share, in one animal's proportions. Points are those of the right side.</summary>
+/// <summary>
+/// The skeleton that all four-legged animals share, in one animal's proportions. Points are those of the right side.
+/// </summary>
 /// <param name="Shoulder">The top of the front leg. The hind leg is as far behind the middle.</param>
 sealed record Quadruped(Vector3 Shoulder, Vector3 Neck, Vector3 Hinge, Vector3 Ear, Vector3 Rump)
 {
@@ -28,7 +30,9 @@ sealed record Quadruped(Vector3 Shoulder, Vector3 Neck, Vector3 Hinge, Vector3 E
             [new($"{leg} leg", Body, TopOf(i)), new($"{leg} shin", FirstLeg + i * 2, TopOf(i) with { Y = LegLength / 2 })]),
     ];
 
-    /// <summary>Models all four legs, bending at the knee. <paramref name="addFoot"/> is handed a group on the ground under each.</summary>
+    /// <summary>
+    /// Models all four legs, bending at the knee. <paramref name="addFoot"/> is handed a group on the ground under each.
+    /// </summary>
     public void AddLegs(Model m, float thigh, float ankle, Color coat, Action<Model> addFoot)
     {
         for (var i = 0; i < Legs.Length; i++)

@@ -23,8 +23,8 @@ sealed class QuadrupedClips(float leg)
         for (var i = 0; i < KeysPerCycle; i++)
         {
             var (beat, look) = (i % 2 * 2 - 1, Wave((float)i / KeysPerCycle));
-            poses.At(seconds * i / KeysPerCycle).Move("Body", y: (beat - 1) * 0.008f * leg).Turn("Head", beat * 1.5f, look * 16, look * -7)
-                .Turn("Jaw", 9 + beat * 4).Turn("Tail", z: beat * 24);
+            poses.At(seconds * i / KeysPerCycle).Move("Body", y: (beat - 1) * 0.008f * leg)
+                .Turn("Head", beat * 1.5f, look * 16, look * -7).Turn("Jaw", 9 + beat * 4).Turn("Tail", z: beat * 24);
             Ears(poses, i == 7 ? 28 : 0);
         }
         return poses.Loop(seconds).Lasting(seconds * Tempo);
@@ -64,7 +64,8 @@ sealed class QuadrupedClips(float leg)
         var poses = new KeyPoses();
         for (var i = 0; i < 4; i++)
         {
-            poses.At(i * 0.3f).Turn("Body", 9).Move("Head", y: -0.28f * leg, z: 0.1f * leg).Turn("Head", 36 + i % 2 * 7, z: Wave(i / 4f) * 6)
+            poses.At(i * 0.3f).Turn("Body", 9).Move("Head", y: -0.28f * leg, z: 0.1f * leg)
+                .Turn("Head", 36 + i % 2 * 7, z: Wave(i / 4f) * 6)
                 .Turn("Jaw", i % 2 * 18, Wave(i / 4f) * 8).Turn("Tail", z: Wave(i / 4f) * 25);
             Brace(poses, front: -38, hind: -9);
         }

@@ -30,7 +30,8 @@ public sealed class AnimalSheets : IGallerySheet
     }
 
     static GalleryPage Strips(string name, Func<Node> make, float size, params string[] triggers) =>
-        new($"animals {name}", studio => ContactSheet.Of(triggers.SelectMany(trigger => Strip(studio, make, size, trigger)), Frames));
+        new($"animals {name}", studio => ContactSheet.Of(triggers.SelectMany(trigger => Strip(studio, make, size, trigger)),
+            Frames));
 
     static IEnumerable<(string, SKBitmap)> Strip(Studio studio, Func<Node> make, float size, string trigger)
     {

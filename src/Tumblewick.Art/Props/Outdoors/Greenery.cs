@@ -4,7 +4,9 @@ namespace Tumblewick.Art;
 
 public enum TreeKind { Round, Tall, Pine, Blossom, Autumn, Palm }
 
-/// <summary>Plants and stones to put into a model, each standing on its origin. Props show one; sets show them by the dozen.</summary>
+/// <summary>
+/// Plants and stones to put into a model, each standing on its origin. Props show one; sets show them by the dozen.
+/// </summary>
 public static class Greenery
 {
     static Color Bark => Color.Hex(0x9A5B3C);
@@ -24,8 +26,8 @@ public static class Greenery
                     for (var tier = 0; tier < 4; tier++)
                     {
                         var radius = 1.5f - tier * 0.29f;
-                        tree.Lathe([(0, 0.1f), (radius, 0), (radius * 0.45f, 0.8f), (0, 1.5f)], Needles.Lighter(tier * 0.05f), 0.12f)
-                            .At(0, 1 + tier * 0.85f).Detail(0.12f);
+                        tree.Lathe([(0, 0.1f), (radius, 0), (radius * 0.45f, 0.8f), (0, 1.5f)], Needles.Lighter(tier * 0.05f),
+                            0.12f).At(0, 1 + tier * 0.85f).Detail(0.12f);
                     }
                     break;
                 case TreeKind.Tall:
@@ -69,7 +71,8 @@ public static class Greenery
             flower.Lathe([(0.018f, 0), (0.018f, 0.42f)], Leaf, sides: 4);
             flower.Ellipsoid(0.11f, 0.02f, 0.05f, Leaf).At(0.09f, 0.15f).Turned(0, 0, 35).MirrorX();
             var head = flower.Group().At(0, 0.44f).Turned(-40, 0, 0);
-            head.Lathe([(0, -0.015f), (0.072f, 0), (0, 0.015f)], petals, sides: 8).At(0, 0.01f, 0.095f).Turned(-12, 0, 0).Around(5);
+            head.Lathe([(0, -0.015f), (0.072f, 0), (0, 0.015f)], petals, sides: 8).At(0, 0.01f, 0.095f).Turned(-12, 0, 0)
+                .Around(5);
             head.Dome(0.055f, 0.05f, 0.055f, petals == Yellow ? Orange : Yellow).At(0, 0.01f);
             return flower;
         }
@@ -95,7 +98,8 @@ public static class Greenery
         {
             var boulder = m.Group();
             boulder.Ellipsoid(1, 0.72f, 0.85f, color).At(0, 0.4f).Detail(0.14f)
-                .Warped(p => p * (1 + 0.16f * MathF.Sin(p.X * 3.5f + 1) * MathF.Cos(p.Z * 4) + 0.1f * MathF.Sin(p.Y * 5 + p.X * 3)))
+                .Warped(p =>
+                p * (1 + 0.16f * MathF.Sin(p.X * 3.5f + 1) * MathF.Cos(p.Z * 4) + 0.1f * MathF.Sin(p.Y * 5 + p.X * 3)))
                 .Painted(p => Color.Lerp(color.Darker(0.15f), color.Lighter(0.15f), 0.5f + p.Y * 0.6f));
             return boulder;
         }

@@ -26,7 +26,8 @@ public static partial class Props
         m.Livery("POLICE", 0.26f, Navy, width: 1.93f, maxLength: 1.15f).At(0, 0.7f);
         m.Box(1.1f, 0.08f, 0.36f, Steel).At(0, 1.87f, -0.25f);
         m.Part("Red light").At(-0.26f, 1.9f, -0.25f).Box(0.46f, 0.2f, 0.28f, Blood, round: 0.08f).On(0, 0).Glowing();
-        m.Part("Blue light").At(0.26f, 1.9f, -0.25f).Box(0.46f, 0.2f, 0.28f, Color.Hex(0x3D8BFF), round: 0.08f).On(0, 0).Glowing();
+        m.Part("Blue light").At(0.26f, 1.9f, -0.25f).Box(0.46f, 0.2f, 0.28f, Color.Hex(0x3D8BFF), round: 0.08f).On(0, 0)
+            .Glowing();
     }).With(new Animator(Flashing));
 
     public static Node Taxi() => Vehicle("Taxi", CarWheel, m =>
@@ -134,7 +135,8 @@ public static partial class Props
                 m.Box(0.6f, 0.6f, 0.22f, Cream, round: 0.1f).At(0.4f, 1.25f, -0.75f).Turned(-10, 0, 0).MirrorX();
                 m.Torus(0.18f, 0.03f, Ink).At(-0.42f, 1.26f, 0.3f).Turned(-60, 0, 0);
                 var screen = m.Group().At(0, 1.05f, 0.72f).Turned(-22, 0, 0);
-                screen.Tube([new(-0.76f, 0, 0), new(-0.7f, 0.55f, 0), new(0.7f, 0.55f, 0), new(0.76f, 0, 0)], 0.045f, White, smooth: false);
+                screen.Tube([new(-0.76f, 0, 0), new(-0.7f, 0.55f, 0), new(0.7f, 0.55f, 0), new(0.76f, 0, 0)], 0.045f, White,
+                    smooth: false);
                 screen.Box(1.4f, 0.52f, 0.02f, Glass, round: 0).At(0, 0.27f);
                 break;
         }
