@@ -36,6 +36,10 @@ public static class RoomPlacing
             var back = node.FindAll<MeshRenderer>().Select(renderer => BackOf(renderer, node)).DefaultIfEmpty().Max();
             var clearance = back > FrameDepth ? back * node.LocalScale.Z : 0;
             var offset = side is Side.Back or Side.Front ? new Vector3(along, height, 0) : new(0, height, along);
+
+            // The sun shines through these two walls, so what hangs on them would cast a shadow out of nowhere.
+            foreach (var renderer in node.FindAll<MeshRenderer>())
+                renderer.CastsShadow &= side is Side.Back or Side.Left || height == 0;
             return node.Turned(yaw).At(foot + offset - foot.Normalized() * clearance);
         }
 
