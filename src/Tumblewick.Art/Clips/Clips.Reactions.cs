@@ -24,6 +24,10 @@ public static partial class Clips
         .At(1.7f, Scratching(0))
         .Then(ScratchHead);
 
+    /// <summary><see cref="Confuse"/> under a question mark.</summary>
+    public static Clip Puzzled => field ??= Confuse.Named(nameof(Puzzled))
+        .Calling(0.1f, figure => Effects.QuestionMark().PlayAt(figure.Position + Vector3.Up * 2.1f));
+
     public static Clip ScratchHead => field ??= Mime.From(Scratching(0))
         .Alternate(until: 0.96f, every: 0.12f, Scratching(0.1f), Scratching(0))
         .At(1.5f, Scratching(0.03f).Twist(12).Look(26))

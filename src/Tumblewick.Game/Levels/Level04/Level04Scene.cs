@@ -29,7 +29,7 @@ public static class Level04Scene
             water2 = room.Add(Level04Props.Flood()).At(0.05f, 0, 1.1f).Hidden(),
             lightning = root.Add(Effects.Lightning()).Hidden(),
             electricVFX = root.Add(Sparks()).Hidden(),
-            skeleton = XRay(root),
+            skeleton = skeleton.AddTo(root),
             WaterTapOpen = Sounds.RunningWater,
             lambFall = Sounds.Clatter,
             lightingSFX = Sounds.Electricity,
@@ -79,18 +79,5 @@ public static class Level04Scene
         sparks.Add(Effects.Steam(1.2f)).At(0.4f, 0.1f, 0.5f);
         sparks.AddViewpoint("CloseUp", from: new(5.2f, 4.6f, -4), at: new(-0.3f, 1.2f, 0.2f));
         return sparks;
-    }
-
-    static skeleton XRay(Node root)
-    {
-        var figure = root.Add(Cast.Skeleton().Hidden());
-        var rig = figure.Get<Rig>();
-        return figure.Add(new skeleton
-        {
-            bones = rig.Bones,
-            smr = rig.Body.Get<MeshRenderer>(),
-            defaultMat = Material.Plain,
-            seeThroughMat = new() { IsUnlit = true },
-        });
     }
 }

@@ -30,7 +30,7 @@ public sealed class Level22 : PuzzleLevel
 
     public override void Init()
     {
-        fan.TurnTo(-180, 0.5f).Linear().Loop().Id("fan");
+        Appliances.StartFan(fan);
         SetWalking(true);
         Run(PlayerMovement());
     }
@@ -96,7 +96,7 @@ public sealed class Level22 : PuzzleLevel
         phone.HideOutline();
         Sound.PlaySoundLoop(bell);
         manager.VibrateDevice();
-        Tween.Sequence().Append(phone.Shake(60, new Vector3(0.04f, 0.04f, 0), randomness: 0)).Id("shakePhone");
+        Appliances.ShakePhone(phone);
         playerAnimator.SetTrigger("standup");
         yield return Wait.Seconds(0.5f);
 

@@ -4,8 +4,7 @@ namespace Tumblewick.Game;
 
 static class Level22Clips
 {
-    public static Repertoire Repertoire => field ??= Moves.Standard.On("stumbleBack", BlownOver)
-        .On("confuse", Clips.Confuse.Calling(0.1f, figure => Effects.QuestionMark().PlayAt(figure.Position + Vector3.Up * 2.1f)));
+    public static Repertoire Repertoire => field ??= Moves.Standard.On("stumbleBack", BlownOver).On("confuse", Clips.Puzzled);
 
     /// <summary>He goes limp at 0.3 s with no push of his own, so by then he is off his feet and well past saving.</summary>
     public static Clip BlownOver => field ??= Mime.From(Standing.Crouch(0.1f).Look(-25).Arms(50, 30, 110))
@@ -23,14 +22,6 @@ static class Level22Clips
         .At(0.4f).Scale("Monster", 1.08f).Turn("Monster", y: 4, z: -5).Turn("Jaw")
         .At(0.6f).Turn("Jaw", x: 24)
         .Loop(0.8f);
-
-    public static Clip ReceiverDances => field ??= new KeyPoses()
-        .At(0.06f).Move(KeyPoses.Self, y: 0.09f).Turn(KeyPoses.Self, z: 14)
-        .At(0.12f).Move(KeyPoses.Self, y: 0.02f)
-        .At(0.18f).Move(KeyPoses.Self, y: 0.09f).Turn(KeyPoses.Self, z: -14)
-        .Loop(0.24f);
-
-    public static Clip ReceiverSettles => field ??= new KeyPoses().At(0.1f).Move(KeyPoses.Self).Turn(KeyPoses.Self).Hold();
 
     static Pose Flung => Standing.Lean(-8).Nod(10).Look(-35).Legs(25, 20, 35).Arms(30, 115, 35, 80);
 

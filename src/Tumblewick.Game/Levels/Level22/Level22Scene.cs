@@ -54,16 +54,7 @@ public static class Level22Scene
     static Node AddPhone(Node room)
     {
         room.Add(Props.RoundTable(0.42f, height: 0.55f)).At(PhonePlace).Solid();
-        var phone = room.Add(Props.Telephone(), "Phone").At(PhonePlace with { Y = 0.55f }).Scaled(1.5f).WithTapArea(0.8f);
-        var rest = phone.LocalPosition;
-        var receiver = phone.Child("Receiver").Add(new Animator(Level22Clips.ReceiverDances) { Enabled = false });
-        var ringing = room.Add(Effects.Ringing(0.8f)).At(rest + Vector3.Up * 0.4f).ShownWhen(() => phone.LocalPosition != rest);
-        ringing.When(() => true, () => receiver.Enabled = true).When(Sideshow.IsWon, () =>
-        {
-            ringing.StopEffect();
-            receiver.Play(Level22Clips.ReceiverSettles);
-        });
-        return phone;
+        return room.AddTelephone(PhonePlace with { Y = 0.55f });
     }
 
     static Node AddRemote(Node room) =>

@@ -11,6 +11,20 @@ public sealed class skeleton : Component
     Node[] Playerbones = [];
     bool isElectroduct;
 
+    /// <summary>Adds a hidden one to a scene.</summary>
+    public static skeleton AddTo(Node root)
+    {
+        var figure = root.Add(Cast.Skeleton().Hidden());
+        var rig = figure.Get<Rig>();
+        return figure.Add(new skeleton
+        {
+            bones = rig.Bones,
+            smr = rig.Body.Get<MeshRenderer>(),
+            defaultMat = Material.Plain,
+            seeThroughMat = new() { IsUnlit = true },
+        });
+    }
+
     public IEnumerator<Wait> animate(Node ragdoll)
     {
         var victim = ragdoll.Get<BodyParts>();
