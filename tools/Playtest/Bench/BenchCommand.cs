@@ -10,12 +10,13 @@ static class BenchCommand
     public static Command Create()
     {
         var level = new Option<string>("--level") { Description = "Only this template's number, or \"bonus\"." };
-        var command = new Command("bench", "Times each level's first winning case, drawn at 540 x 960, and prints CSV.") { level };
-        command.SetAction(given => Run(given.GetValue(level)));
+        var every = new Option<int>("--every") { Description = "Draws only every Nth frame.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Times each level's winning case at 540 x 960, and prints CSV.") { level, every };
+        command.SetAction(given => Run(given.GetValue(level), Math.Max(1, given.GetValue(every))));
         return command;
     }
 
-    static int Run(string? only)
+    static int Run(string? only, int drawEvery)
     {
         var cases = DataManager.levelToLoad.Select(n => (Name: $"{n}", File: $"{Scripts}/level{n:00}.play"))
             .Append((Name: "bonus", File: $"{Scripts}/bonus.play"))
@@ -37,7 +38,7 @@ static class BenchCommand
         foreach (var (name, playCase) in cases)
         {
             var timing = new Timing(renderer);
-            var failure = timing.Measure(playCase, drawEvery: 1);
+            var failure = timing.Measure(playCase, drawEvery);
             failures += failure is null ? 0 : 1;
             Console.WriteLine(failure ?? $"{name},{timing.Row()}");
         }

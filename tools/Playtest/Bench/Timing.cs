@@ -26,25 +26,29 @@ sealed class Timing(OffscreenRenderer renderer)
         $"{loadTime:0},{frames.Average(f => f.Update):0.00},{Percentile(f => f.Whole, 50):0.0},{Percentile(f => f.Whole, 95):0.0}," +
         $"{frames.Max(f => f.DrawCalls)},{Percentile(f => f.Allocated, 50):0},{residentBytes >> 20}";
 
-    double Percentile(Func<Sample, double> value, int percent) => frames.Select(value).Order().ElementAt(frames.Count * percent / 100);
+    double Percentile(Func<Sample, double> value, int percent)
+    {
+        var values = frames.Where(frame => frame.IsDrawn).Select(value).Order().ToList();
+        return values[values.Count * percent / 100];
+    }
 
     void Step(bool draws)
     {
         var (loads, allocated, start) = (Scene.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Stage.Current.Step();
         var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (draws)
+        if (draws || Scene.LoadCount != loads)
             renderer.Draw(540, 960);
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
         if (Scene.LoadCount == loads)
         {
-            frames.Add(new(update, whole, renderer.Counts.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            frames.Add(new(draws, update, whole, renderer.Counts.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - allocated));
             return;
         }
         loadTime = whole;
         frames.Clear();
     }
 
-    readonly record struct Sample(double Update, double Whole, int DrawCalls, long Allocated);
+    readonly record struct Sample(bool IsDrawn, double Update, double Whole, int DrawCalls, long Allocated);
 }
