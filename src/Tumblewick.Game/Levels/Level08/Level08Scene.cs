@@ -71,8 +71,8 @@ public static class Level08Scene
 
         // It falls through everything, so its wreck takes over at the floor.
         var wreck = room.Add(BrokenStep()).At(step.LocalPosition with { Y = 0 }).Sounding(Sounds.Tumble);
-        wreck.Add(Effects.Dust());
-        wreck.ShownWhen(() => step.Position.Y < Rise).When(() => true, step.Hide);
+        wreck.ShownWhen(() => !step.Active).Add(Effects.Dust());
+        step.When(() => step.Position.Y < Rise, step.Hide);
         return step;
     }
 
@@ -98,8 +98,8 @@ public static class Level08Scene
         var hinge = frame.Add("DoorHinge").At(leaf.LocalPosition).Turned(165);
         leaf.SetParent(hinge);
 
-        var nobody = room.Add(Effects.QuestionMark()).Over(Rig.Head, 0.5f).Sounding(Sounds.Door);
-        nobody.ShownWhen(() => hinge.Euler.Y < 160).Add("Huh").Sounding(Sounds.Huh, isVoice: true).ShownWhen(() => true, after: 0.7f);
+        var opened = room.Add("Opened").Sounding(Sounds.Door).ShownWhen(() => hinge.Euler.Y < 160);
+        opened.Add(Effects.QuestionMark()).Over(Rig.Head, 0.55f).Sounding(Sounds.Huh, isVoice: true).ShownAfter(1.3f);
         room.AddViewpoint("DoorView", from: new(6.4f, 4.4f, -3.6f), at: new(0.6f, 1.6f, 2.9f))
             .ShownWhen(() => DataManager.manager.isGameOver && !Sideshow.IsWon(), after: 1).Get<Viewpoint>().EaseSeconds = 3;
         return hinge;
@@ -108,14 +108,18 @@ public static class Level08Scene
     static void AddFall(Node root, Node step)
     {
         var gap = Tread(LooseStep);
-        root.AddViewpoint("GapView", from: gap + new Vector3(5.6f, 2.6f, -5.6f), at: gap + new Vector3(0.1f, 0.3f, 0))
-            .ShownWhen(() => !step.Active && root.Get<Level>().player.Position.X > Tread(Steps).X - 0.7f)
-            .Get<Viewpoint>().EaseSeconds = 2;
+        root.AddViewpoint("GapView", from: gap + new Vector3(5.4f, 2.1f, -5.2f), at: gap + new Vector3(0, 0.3f, 0))
+            .ShownWhen(() => IsDoomedWithin(2.2f)).Get<Viewpoint>().EaseSeconds = 2;
+        root.When(() => IsDoomedWithin(0.34f), () => Player().Get<Animator>().Play(Level08Clips.TreadsAir));
 
         var fall = root.Add("Fall").At(gap).Sounding(Sounds.Scream, isVoice: true).ShownWhen(Sideshow.IsWon);
-        fall.Add(Effects.Debris(0.8f, Palette.Wood));
-        fall.Add(Effects.Impact(1.2f)).Over(Rig.Chest).Sounding(Sounds.Crash).ShownWhen(() => true, after: 0.2f);
-        fall.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(() => true, after: 0.6f);
+        fall.Add(Effects.Dust(0.7f)).At(0, -gap.Y).ShownAfter(0.25f);
+        fall.Add(Effects.Impact()).Over(Rig.Hips).Sounding(Sounds.Crash).ShownAfter(0.2f);
+        fall.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.6f);
+
+        Node Player() => root.Get<Level>().player;
+
+        bool IsDoomedWithin(float distance) => !step.Active && Player().Position.X > gap.X - distance;
     }
 
     static void FurnishLanding(Node room)

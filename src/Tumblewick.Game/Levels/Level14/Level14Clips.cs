@@ -6,7 +6,7 @@ static class Level14Clips
 {
     const float Board = Clips.CounterHeight + 0.1f;
 
-    public static Repertoire Repertoire => field ??= Moves.Standard.RestingIn(Clips.Idle).StartingIn(Admiring)
+    public static Repertoire Repertoire => field ??= Moves.Standard.StartingIn(Admiring)
         .On("cut", Chopping)
         .On("cutTurn", LooksRoundAndChops)
         .On("reaction", HowlsAndFaints);
@@ -14,7 +14,7 @@ static class Level14Clips
     /// <summary>Before play he holds the knife up, clear of the counter.</summary>
     public static Clip Admiring => field ??= Mime.Breathing(Cooking.Nod(0).Look(35).RightHand(0.36f, 1.25f, 0.3f, elbowOut: 15));
 
-    /// <summary>Four chops, swaying to a tune in his head.</summary>
+    /// <summary>Chopping, and swaying to a tune in his head.</summary>
     public static Clip Chopping => field ??= Mime.From(KnifeUp.TiltHead(7))
         .At(0.12f, KnifeDown.TiltHead(7), Ease.InQuad)
         .At(0.36f, KnifeUp.TiltHead(-5))
@@ -22,10 +22,10 @@ static class Level14Clips
         .Loop(0.72f)
         .Calling(0.12f, Chip).Calling(0.48f, Chip);
 
-    /// <summary>His head goes round to the crash, and the knife comes down without it at 0.5 s. It takes a moment to hurt.</summary>
+    /// <summary>His head goes round to the crash, and the knife comes down without it at 0.5 s.</summary>
     public static Clip LooksRoundAndChops => field ??= Mime.From(KnifeUp)
-        .At(0.14f, Distracted.Feet(tiptoe: 20).Shift(up: 0.06f).RightHand(0.36f, 1.5f, 0.3f))
-        .At(0.4f, Distracted.RightHand(0.3f, 1.6f, 0.3f))
+        .At(0.14f, Distracted.Feet(tiptoe: 20).Shift(up: 0.06f).RightHand(0.12f, 1.45f, 0.55f))
+        .At(0.4f, Distracted.RightHand(0.1f, 1.55f, 0.55f))
         .At(0.5f, Distracted.Crouch(0.03f).Twist(-6).RightHand(0.1f, Board + 0.04f, 0.3f, elbowOut: 70), Ease.InQuad)
         .At(0.72f, Distracted.Twist(-6).RightHand(0.1f, Board + 0.04f, 0.3f, elbowOut: 70))
         .At(0.86f, KnifeDown.Lean(4).Nod(24).Look(0))
@@ -33,7 +33,7 @@ static class Level14Clips
         .Freeze().FadingIn(0.05f)
         .Calling(0.02f, figure => Effects.ExclamationMark().PlayAt(figure.Position + Vector3.Up * 2.2f).Destroy(0.9f));
 
-    /// <summary>He hops away from the counter, looks at his thumb, and is keeling over backward when he goes limp at 2 s.</summary>
+    /// <summary>He hops away, looks at his thumb, and is keeling over backward when he goes limp at 2 s.</summary>
     public static Clip HowlsAndFaints => field ??= Mime.From(Standing.Arms(140, 35, 20))
         .At(0.2f, Howling(0.15f).InAir(0.55f).Legs(45, 20, 80), Ease.OutQuad)
         .At(0.42f, Howling(0.4f).Crouch(0.14f), Ease.InQuad)
@@ -42,7 +42,7 @@ static class Level14Clips
         .At(1.05f, Staring)
         .At(1.35f, Staring.Lean(-8).TiltHead(-10))
         .At(1.65f, Staring.Lean(-8, 8).Nod(-20).RightHand(0.15f, 0.42f, 0.33f, on: Rig.Head))
-        .At(2, Staring.Shift(right: 0.12f, forward: -0.15f).Tilt(-36).Legs(4, 8, 4).Arms(40, 75, 15), Ease.InQuad)
+        .At(2, Keeling, Ease.InQuad)
         .Freeze().FadingIn(0.06f);
 
     public static Clip Throb => field ??= new KeyPoses().At(0.12f).Scale("Thumb", 1.4f).Loop(0.36f);
@@ -57,6 +57,9 @@ static class Level14Clips
     static Pose Distracted => Cooking.Twist(12).Look(70).Nod(-8);
 
     static Pose Staring => Away(0.9f).LeftHand(0.1f, 0.3f, 0.5f, on: Rig.Chest, elbowOut: 10).Nod(8);
+
+    static Pose Keeling => Staring.Shift(right: 0.12f, forward: -0.15f).Tilt(-36).Legs(4, 8, 4).RightArm(40, 75, 15)
+        .LeftArm(20, 25, 15);
 
     static Pose Howling(float ahead) => Away(ahead).Lean(-10).Nod(-18).LeftArm(150, 45, 15).RightArm(30, 60, 70);
 

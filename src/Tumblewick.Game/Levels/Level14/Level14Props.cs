@@ -22,17 +22,19 @@ static class Level14Props
     {
         var plate = new Node("BrokenPlate");
         for (var i = 0; i < Pieces; i++)
-            plate.Add(Wedge()).Turned(i * 360f / Pieces).WithHullCollider().WithBody(mass: 5, kinematic: true, bounce: 0.45f);
+            plate.Add(Wedge()).Turned(i * 360f / Pieces).WithHullCollider().WithBody(mass: 3.5f, kinematic: true, bounce: 0.45f);
         return plate.With(new Plate { parts = [.. plate.Children] });
     }
 
     /// <summary>Red along the edge of <see cref="Props.Knife"/>.</summary>
-    public static Node Smear() => Model.Build("bloodOnKnife", m => m.Ellipsoid(0.1f, 0.014f, 0.035f, Blood).At(0.08f, 0.022f, -0.03f));
+    public static Node Smear() =>
+        Model.Build("bloodOnKnife", m => m.Ellipsoid(0.1f, 0.014f, 0.035f, Blood).At(0.08f, 0.022f, -0.03f));
 
     /// <summary>A thumb that swells, throbs and drips.</summary>
     public static Node SoreHand()
     {
-        var hand = Model.Build("SoreHand", m => m.Part("Thumb").At(0, -0.07f).Ellipsoid(0.11f, 0.15f, 0.11f, Red).At(0, -0.06f).Glossy());
+        var hand = Model.Build("SoreHand", m =>
+            m.Part("Thumb").At(0, -0.07f).Ellipsoid(0.11f, 0.15f, 0.11f, Red).At(0, -0.06f).Glossy());
         hand.Add(Effects.BloodDrip());
         return hand.With(new Animator(Level14Clips.Throb));
     }
@@ -40,7 +42,8 @@ static class Level14Props
     static Node Wedge() => Model.Build("Piece", m =>
     {
         m.Glossy();
-        m.Extrude([(0.08f, 0), (Radius - 0.03f, -0.15f), (Radius + 0.02f, 0), (Radius - 0.03f, 0.15f)], 0.05f, White).Turned(90, 0, 0);
+        m.Extrude([(0.08f, 0), (Radius - 0.03f, -0.15f), (Radius + 0.02f, 0), (Radius - 0.03f, 0.15f)], 0.05f, White)
+            .Turned(90, 0, 0);
         m.Arc(Radius, 0.028f, -21, 21, Blue).Turned(90, 0, 0).At(0, 0.015f);
     });
 }

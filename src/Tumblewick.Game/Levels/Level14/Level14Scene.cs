@@ -16,7 +16,7 @@ public static class Level14Scene
     public static Node Build()
     {
         var root = new Node();
-        var plan = RoomPlan.Kitchen with { Wall = Palette.Powder, Flooring = Flooring.Tiles, Floor = Palette.Peach };
+        var plan = RoomPlan.Kitchen with { Wall = Palette.Powder, Flooring = Flooring.Tiles, Floor = Palette.DarkFloor };
         var room = Sets.Room(root, plan, "Kitchen");
         FitCounters(room);
         Dress(room);
@@ -38,8 +38,8 @@ public static class Level14Scene
             plateContainer = pieces,
             plates = [pieces.Add(Level14Props.BrokenPlate()).Hidden()],
             knife = knife,
-            knifePos = root.Add("knifePos").At(BoardPlace + new Vector3(0, 0, -0.6f)),
-            outPos = root.Add("outPos").At(CookPlace + Quaternion.FromEuler(0, 300, 0).Rotate(Vector3.Forward * 3.6f)),
+            knifePos = root.Add("knifePos").At(BoardPlace + new Vector3(0.1f, 0, -0.6f)),
+            outPos = root.Add("outPos").At(-2.8f, 0, 2.45f),
             bloodOnKnife = knife.Add(Level14Props.Smear()).Hidden(),
             booldOnLeftHand = bones[Rig.LeftForearm].Add(Level14Props.SoreHand(), "BloodDripping").At(Rig.LeftHand).Hidden(),
             bloodOnBoard = root.Add(Nick()).At(BoardPlace + new Vector3(-0.15f, 0.06f, 0.12f)).Hidden(),
@@ -69,21 +69,29 @@ public static class Level14Scene
         return knife.When(() => !body.IsKinematic, () => body.AngularVelocity = new(0, 0, 14));
     }
 
-    static Node Crash() => Sets.Group("plateExplosion", Effects.Shards(color: Palette.White), Effects.Impact(1.2f), Effects.Dust(0.7f));
+    static Node Crash() =>
+        Sets.Group("plateExplosion", Effects.Shards(color: Palette.White), Effects.Impact(1.2f), Effects.Dust(0.7f));
 
-    static Node Nick() => Sets.Group("bloodOnBoard", Effects.Blood(0.45f), Effects.BloodPuddle(0.4f)).Sounding(Sounds.Chop);
+    static Node Nick() =>
+        Sets.Group("bloodOnBoard", Effects.Blood(0.45f), Effects.BloodPuddle(0.4f)).Sounding(Sounds.Chop);
 
     static void AddFaint(Node root, Node knife)
     {
         var thrown = root.Add("Faint").Sounding(Sounds.Yelp, isVoice: true).ShownWhen(() => !knife.Get<Body>().IsKinematic);
-        thrown.AddViewpoint("FaintView", from: new(-1.5f, 5.2f, -4.6f), at: new(0.1f, 1.15f, 1.5f)).Get<Viewpoint>().EaseSeconds = 1.2f;
-        var landing = thrown.Add(Effects.Dust(0.7f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownWhen(() => true, after: 2.3f);
+        thrown.AddViewpoint("FaintView", from: new(-1.5f, 5.2f, -4.6f), at: new(0.1f, 1.15f, 1.5f))
+            .Get<Viewpoint>().EaseSeconds = 1.2f;
+        var landing = thrown.Add(Effects.Dust(0.7f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownAfter(2.3f);
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
+
+        // The ragdoll takes nothing over from him, so it gets a sore thumb of its own.
+        thrown.When(
+            () => root.Get<Level>().player.IsDestroyed,
+            () => root.Get<PuzzleLevel>().Bone(Rig.LeftForearm).Add(Level14Props.SoreHand()).At(Rig.LeftHand));
     }
 
     static void FitCounters(Node room)
     {
-        var paint = Palette.Yellow.Lighter(0.15f);
+        var paint = Palette.Teal;
         room.Add(Props.Counter(3.3f, paint, sinkAt: 0.15f)).At(0.25f, 0, 3.1f).Solid();
         room.Add(Props.Counter(2.4f, paint)).At(1.5f, 0, 1.5f).Turned(-90).Solid();
         room.Add(Props.Stove()).At(2.35f, 0, 3.1f);
@@ -100,11 +108,11 @@ public static class Level14Scene
         room.Add(Sets.JarShelves()).OnWall(Side.Back, -2.5f, 1.9f);
         room.Add(Props.UtensilRail()).OnWall(Side.Back, -2.5f, 1.55f);
         room.Add(Props.Bunting(5)).OnWall(Side.Back, -0.9f, 4.25f);
-        room.Add(Props.Door(Palette.Teal)).OnWall(Side.Left, 2.6f);
+        room.Add(Props.Door(Palette.Yellow)).OnWall(Side.Left, 2.6f);
         room.Add(Props.Painting(2)).OnWall(Side.Left, 2.6f, 3.4f);
         room.Add(Props.Fridge(Palette.Rose)).OnWall(Side.Left, 1);
-        room.Add(Props.Rug(2.3f, 1.5f, Palette.Teal, Palette.White)).At(-0.1f, 0, 1.2f);
-        room.Add(Sets.DiningCorner()).At(1.1f, 0, -2.1f).Turned(-60);
+        room.Add(Props.Rug(2.3f, 1.5f, Palette.Rose, Palette.White)).At(-0.1f, 0, 1.2f);
+        room.Add(Sets.DiningCorner()).At(1.3f, 0, -1.9f).Turned(80);
         room.Add(Props.Stool(Palette.Red, height: 0.6f)).At(2.4f, 0, 0.7f).Solid();
         room.Add(Props.PottedPlant()).At(-1.6f, 0, -0.6f);
     }

@@ -11,15 +11,16 @@ static class Level22Clips
         .At(0.14f, Flung.InAir(0.45f).Tilt(-14), Ease.OutQuad)
         .At(0.3f, Flung.Shift(forward: -0.25f).InAir(0.8f).Tilt(-58).Legs(45, 24, 30))
         .Freeze().FadingIn(0.04f)
+        .Calling(0.01f, _ => Scene.Find("QuestionMark")?.Hide())
         .Calling(0.01f, _ => SoundManager.instance.PlaySound3(Sounds.Scream));
 
     /// <summary>A bunny hops across a meadow, and just before the end something else bursts out of the screen.</summary>
     public static Clip Programme => field ??= BunnyThenMonster();
 
     public static Clip Roaring => field ??= new KeyPoses()
-        .At(0).Scale("Monster", 1.15f).Turn("Monster", y: -8, z: 5).Turn("Jaw")
+        .At(0).Scale("Monster", 1.05f).Turn("Monster", y: -22, z: 5).Turn("Jaw")
         .At(0.2f).Turn("Jaw", x: 24)
-        .At(0.4f).Scale("Monster", 1.08f).Turn("Monster", y: 4, z: -5).Turn("Jaw")
+        .At(0.4f).Scale("Monster", 0.98f).Turn("Monster", y: -12, z: -5).Turn("Jaw")
         .At(0.6f).Turn("Jaw", x: 24)
         .Loop(0.8f);
 
@@ -39,7 +40,7 @@ static class Level22Clips
         return poses
             .At(burst, Ease.Linear).Scale("Horror", 0).Scale("Monster", 0)
             .At(burst + 0.02f, Ease.Linear).Scale("Horror", 1)
-            .At(burst + 0.25f, Ease.OutBack).Scale("Monster", 1.15f)
+            .At(burst + 0.25f, Ease.OutBack).Scale("Monster", 1.05f)
             .Then(Roaring);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>A living room. The way from the sofa to the phone passes the television, with clear floor opposite to fall on.</summary>
+/// <summary>A living room. His way to the phone passes the television, with clear floor opposite to fall on.</summary>
 public static class Level22Scene
 {
     static readonly Vector3 SeatPlace = new(-0.75f, 0, 2.36f);
@@ -14,12 +14,12 @@ public static class Level22Scene
     {
         var root = new Node();
         var room = Sets.LivingRoom(root)
-            .Without("TelevisionCorner", "LaidCoffeeTable", "Pouf", "TeddyBear", "Ball", "Bunting");
+            .Without("TelevisionCorner", "LaidCoffeeTable", "Pouf", "TeddyBear", "Ball", "Bunting", "WallClock");
         Dress(room);
         root.AddViewpoint("View", from: new(1.1f, 6.2f, -8.1f), at: new(-0.55f, 1.2f, 0.8f));
 
         var (phone, remote, picture) = (AddPhone(room), AddRemote(room), AddTelevision(room));
-        root.AddViewpoint("FrightView", from: new(1.6f, 6.3f, -6.7f), at: new(-0.55f, 1, 0.65f))
+        root.AddViewpoint("FrightView", from: new(1.2f, 6.1f, -7.1f), at: new(-0.7f, 1.1f, 0.65f))
             .ShownWhen(() => picture.Active, after: 2).Get<Viewpoint>().EaseSeconds = 1.3f;
         var player = root.Add(GameScene.Character()).At(1.2f, 0, 1.5f).Turned(200);
         player.Get<Animator>().Controller = Level22Clips.Repertoire;
@@ -35,7 +35,7 @@ public static class Level22Scene
             phone = phone,
             remote = remote,
             canvasTV = picture,
-            fan = room.Add(Props.CeilingFan(Palette.Leaf, drop: 4)).At(-0.5f, 8.2f, 1.2f).Child("Blades").WithBody(kinematic: true),
+            fan = AddFan(room),
             fallFX = AddFall(root),
             bell = Sounds.Phone,
         });
@@ -49,6 +49,15 @@ public static class Level22Scene
         room.Add(Props.Pouf()).At(-0.85f, 0, -2.8f);
         room.Add(Props.TeddyBear()).At(0.25f, 0, -3.1f).Turned(-20);
         room.Add(Props.Ball(0.18f)).At(1.1f, 0.18f, -3.1f);
+    }
+
+    /// <returns>Its blades.</returns>
+    static Node AddFan(Node room)
+    {
+        var fan = room.Add(Props.CeilingFan(Palette.Leaf, drop: 4)).At(-0.7f, 8.15f, 1.4f);
+        foreach (var renderer in fan.FindAll<MeshRenderer>())
+            renderer.CastsShadow = false;
+        return fan.Child("Blades").WithBody(kinematic: true);
     }
 
     static Node AddPhone(Node room)
@@ -68,7 +77,7 @@ public static class Level22Scene
         var set = corner.Add(Props.Television(on: false)).At(0, 0.6f);
         var picture = set.Add(Level22Props.Programme(), "canvasTV").At(set.Child("Screen").LocalPosition).Hidden();
         picture.With(new Animator(Level22Clips.Programme)).Sounding(Sounds.Click);
-        picture.Add("Roar").Sounding(Sounds.Bellow).ShownWhen(() => true, after: Level22.ProgrammeLength - 0.15f);
+        picture.Add("Roar").Sounding(Sounds.Bellow).ShownAfter(Level22.ProgrammeLength - 0.15f);
         return picture;
     }
 
@@ -76,9 +85,9 @@ public static class Level22Scene
     static Node AddFall(Node root)
     {
         var fall = root.Add("fallFX").Hidden();
-        var landing = fall.Add(Effects.Dust(0.9f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownWhen(() => true, after: 0.4f);
-        landing.Add(Effects.Impact()).Over(Rig.Head);
-        fall.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(() => true, after: 0.7f);
+        var landing = fall.Add(Effects.Dust(0.9f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownAfter(0.4f);
+        landing.Add(Effects.Impact()).Over(Rig.Hips);
+        fall.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.7f);
         return fall;
     }
 }

@@ -20,6 +20,9 @@ public static class Sideshow
             return node.Hidden();
         }
 
+        /// <summary>Hides it until its parent has been showing for that long.</summary>
+        public Node ShownAfter(float seconds) => node.ShownWhen(() => true, seconds);
+
         /// <summary>Plays the sound each time it is shown.</summary>
         /// <param name="isVoice">Voices have a channel of their own, so that a blow does not cut off a cry.</param>
         public Node Sounding(AudioClip sound, bool isVoice = false) => node.With(new SoundOnShow(sound, isVoice));
