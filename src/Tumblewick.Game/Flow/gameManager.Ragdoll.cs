@@ -13,10 +13,13 @@ public sealed partial class gameManager
     public Node CreatePlayerDuplicate() => Scene.Spawn(playerPrefabs[DataManager.activeCharacter]);
 
     /// <summary>A copy of the chosen character beside another node: under its parent, with its place, heading and scale.</summary>
-    public Node SpawnCharacterAt(Node standIn) => Scene.Spawn(
+    public Node SpawnCharacterAt(Node standIn) => SpawnAt(playerPrefabs[DataManager.activeCharacter], standIn);
+
+    /// <summary>The same, from any template.</summary>
+    public static Node SpawnAt(Func<Node> template, Node standIn) => Scene.Spawn(
         () =>
         {
-            var copy = playerPrefabs[DataManager.activeCharacter]().At(standIn.LocalPosition);
+            var copy = template().At(standIn.LocalPosition);
             (copy.LocalRotation, copy.LocalScale) = (standIn.LocalRotation, standIn.LocalScale);
             return copy;
         },
