@@ -46,7 +46,7 @@ static class BonusProps
         knife.Ball(0.02f, Yellow).At(0, -0.245f).Glossy();
     });
 
-    /// <summary>Goes on the chest bone, round a trunk that reaches that far to the side and the front, and back to the wheel.</summary>
+    /// <summary>Straps the chest bone to the wheel, round a trunk that reaches that far to the side and the front.</summary>
     public static Node Belt(Vector2 girth)
     {
         var (side, front) = (girth.X + 0.012f, girth.Y + 0.012f);
@@ -89,7 +89,10 @@ static class BonusProps
         m.Rod(new(1.08f, -HubHeight, 0.06f), new(1.08f, 1.5f, 0.06f), 0.05f, White).MirrorX();
 
         static (float, float)[] Arch(float inner, float outer, float degrees) =>
-            [.. Profile.Arc(outer, 90 - degrees, 90 + degrees, steps: 14), .. Profile.Arc(inner, 90 + degrees, 90 - degrees, steps: 14)];
+        [
+            .. Profile.Arc(outer, 90 - degrees, 90 + degrees, steps: 14),
+            .. Profile.Arc(inner, 90 + degrees, 90 - degrees, steps: 14),
+        ];
     });
 
     /// <summary>Striped canvas, in greys, to be tinted.</summary>

@@ -66,8 +66,8 @@ public static class BonusScene
         wheel.Add(BonusProps.Wheel()).At(0, 0, Target.FaceZ).Scaled(1 / WheelUnit);
 
         var rim = Profile.Arc(BonusProps.WheelRadius / WheelUnit, 0, 360, steps: 32);
-        return wheel.With(new HullCollider(
-            rim.SelectMany(point => new Vector3[] { new(point.X, point.Y, Target.FaceZ), new(point.X, point.Y, Target.FaceZ + 1) })));
+        var face = rim.Select(point => new Vector3(point.X, point.Y, Target.FaceZ)).ToList();
+        return wheel.With(new HullCollider([.. face, .. face.Select(point => point + Vector3.UnitZ)]));
     }
 
     static Node AddWall(Node root, string name, int side)

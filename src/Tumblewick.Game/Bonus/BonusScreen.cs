@@ -17,7 +17,8 @@ sealed class BonusScreen
     {
         Canvas = parent.Add("BonusCanvas").With(new Canvas { SortOrder = -1 });
         var top = Canvas.TopEdge();
-        SkipButton = top.Add(Skin.Button("btnClose", "Skip", Palette.Blue, width: 184, height: 92, icon: Icons.Next)).At(-252, -62);
+        SkipButton = top.Add(Skin.Button("btnClose", "Skip", Palette.Blue, width: 184, height: 92, icon: Icons.Next))
+            .At(-252, -62);
         Balance = top.Add(Skin.CoinCounter("balance")).At(249, -58);
 
         var knives = top.Add(Skin.Picture(Skin.Plate(140, 56, Palette.Ink), "knives")).At(12, -58);
@@ -30,7 +31,8 @@ sealed class BonusScreen
         WinningsCount.Node.Add(Skin.Picture(Icons.Coin, 84)).At(-48, 0).With(new Sway { Rock = 8, Period = 2 });
 
         GetReady = top.Add("txtInfo").At(0, -146).Add(Skin.Lettering("Get ready!", 56));
-        TapToThrow = top.Add("txtInfo2").At(0, -146).Hidden().With(new Sway { Swell = 0.05f }).Add(Skin.Lettering("Tap to throw!", 56));
+        TapToThrow = top.Add("txtInfo2").At(0, -146).Hidden().With(new Sway { Swell = 0.05f })
+            .Add(Skin.Lettering("Tap to throw!", 56));
 
         EndPanel = Canvas.Add("panelGemeOver").Hidden();
         Banner = EndPanel.TopEdge().Add(Skin.Banner("Bonus Complete!", Palette.Purple), "win").At(0, -250).RestingAt(BannerScale);

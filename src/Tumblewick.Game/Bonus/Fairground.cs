@@ -20,8 +20,7 @@ static class Fairground
         root.Add(Sets.TreeClump(count: 5, radius: 6)).At(-2, 0, 44);
         root.Add(Balloons(firstColor: 0)).At(-1.85f, 0, 0.95f).With(new Sway { Rock = 1.2f, Period = 3.4f });
         root.Add(Balloons(firstColor: 3)).At(1.75f, 0, 0.95f).With(new Sway { Rock = 1.2f, Period = 2.9f });
-        root.Add(Props.Bunting(6)).At(-2.2f, 5.6f, 2.5f).Turned(0, 0, -4);
-        root.Add(Props.Bunting(6)).At(2.4f, 5.7f, 2.9f).Turned(0, 0, 5);
+        root.Add(Props.Bunting(7.5f)).At(-0.2f, 5.6f, 2.5f);
     }
 
     static Node Sawdust() => Model.Build("Sawdust", m =>

@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>A thrown knife. It flies straight and sticks in the first thing it meets. Its origin is just behind its point.</summary>
+/// <summary>A thrown knife, with its origin just behind its point. It flies straight and sticks in what it meets.</summary>
 public sealed class Knife : Component
 {
     // How near a thing it must pass to catch it, which is about half the blade's width.

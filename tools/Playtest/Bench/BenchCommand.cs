@@ -7,6 +7,9 @@ static class BenchCommand
 {
     const string Scripts = "tests/playthroughs";
 
+    // It has no win of its own, so its first case is timed.
+    const string Bonus = "bonus";
+
     public static Command Create()
     {
         var level = new Option<string>("--level") { Description = "Only this template's number, or \"bonus\"." };
@@ -19,9 +22,9 @@ static class BenchCommand
     static int Run(string? only, int drawEvery)
     {
         var cases = DataManager.levelToLoad.Select(n => (Name: $"{n}", File: $"{Scripts}/level{n:00}.play"))
-            .Append((Name: "bonus", File: $"{Scripts}/bonus.play"))
+            .Append((Name: Bonus, File: $"{Scripts}/bonus.play"))
             .Where(level => level.Name == (only ?? level.Name) && File.Exists(level.File))
-            .Select(level => (level.Name, Case: WinningCase(level.File)))
+            .Select(level => (level.Name, level.Name == Bonus ? PlayCase.Read(level.File).First() : WinningCase(level.File)))
             .ToList();
         if (cases.Count == 0)
         {

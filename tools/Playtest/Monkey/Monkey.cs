@@ -1,7 +1,8 @@
 namespace Tumblewick.Playtest;
 
 /// <summary>Plays one level at random. All it does is make up script lines, so a failure comes with the script that repeats it.</summary>
-sealed class Monkey(int level, int seed) : IDisposable
+/// <param name="inBonusGame">It skips the level as the last of its group, and plays the bonus game that follows.</param>
+sealed class Monkey(int level, int seed, bool inBonusGame = false) : IDisposable
 {
     const int Moves = 70;
 
@@ -17,10 +18,15 @@ sealed class Monkey(int level, int seed) : IDisposable
         try
         {
             Do($"level {level}", $"seed {seed}", $"sample {dice.Pick(Samples)}");
+            if (inBonusGame)
+                Do($"pref {Saved.Progress.Key} {DataManager.GroupSize - 1}");
             Do($"character {dice.Range(0, DataManager.CharacterCount)}", $"pref coinsInHand {dice.Range(0, 3) * 600}", "wait 0.1");
             if (dice.Value < 0.4f)
                 VisitShop();
-            Do("play");
+            if (inBonusGame)
+                ThrowKnives();
+            else
+                Do("play");
             for (var i = 0; i < Moves; i++)
                 MakeMove();
 
@@ -63,6 +69,14 @@ sealed class Monkey(int level, int seed) : IDisposable
             if (Playthrough.IsAdOnScreen)
                 Do(dice.Value < 0.5f ? "watch" : "click AdClose", "wait 0.3");
         }
+    }
+
+    // Ordinary moves would press the skip button long before the tenth knife.
+    void ThrowKnives()
+    {
+        Do("key escape", $"until shown {BonusGameManager.NodeName}");
+        for (var left = dice.Range(4, 20); left > 0; left--)
+            Do($"tap {Anywhere()}", $"wait {dice.Range(0f, 0.3f):0.00}");
     }
 
     void MakeMove()
