@@ -125,12 +125,19 @@ public static partial class Props
         m.Box(0.38f, 0.02f, 0.2f, Steel).At(0, 0.338f).Glossy();
         m.Cylinder(0.045f, 0.03f, White).AlongZ().At(0, 0.16f, -0.165f);
         m.Part("Lever").At(0.28f, 0.23f).Box(0.08f, 0.04f, 0.1f, Ink);
-        var slice = m.Part("Bread").At(0, 0.36f).Group().At(0, 0, 0.052f).MirrorZ();
+        BreadSlice(m.Part("Bread").At(0, 0.36f).Group().At(0, 0, 0.052f).MirrorZ());
+    });
+
+    /// <summary>One slice, upright about its middle, of the size that fits a <see cref="Toaster"/>.</summary>
+    public static Node Toast() => Model.Build("Toast", BreadSlice);
+
+    static void BreadSlice(Model slice)
+    {
         (float, float)[] loaf = [(-0.12f, -0.1f), (0.12f, -0.1f), (0.12f, 0.05f), (0.17f, 0.11f), (0, 0.18f), (-0.17f, 0.11f),
             (-0.12f, 0.05f)];
         slice.Extrude(loaf, 0.04f, Wood.Darker(0.15f), 0.008f, round: 0.04f);
         slice.Extrude(loaf, 0.056f, Sand, 0, round: 0.04f).Scaled(0.82f);
-    });
+    }
 
     /// <summary>Its spout points to +x. Children: "Lid" and "Spout", where steam comes out.</summary>
     public static Node TeaPot(Color? color = null) => Model.Build("TeaPot", m =>

@@ -11,7 +11,7 @@ public static class GameScene
     /// <summary>A player character. A level's scene stands one in for whichever the player has chosen.</summary>
     public static Node Character(int index = 0)
     {
-        var figure = Cast.Player(index);
+        var figure = Cast.Player(index).Tagged("Player");
         var rig = figure.Get<Rig>();
         return figure.With(new BodyParts { parts = rig.Bones, face = rig.Face, body = rig.Body });
     }
