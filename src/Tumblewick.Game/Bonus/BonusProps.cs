@@ -17,26 +17,27 @@ static class BonusProps
 
     const float WallWidth = 3.1f, WallHeight = 2.1f;
 
-    /// <summary>Its origin is the middle of its face.</summary>
+    /// <summary>The part that turns, about the middle of its face. Its shadow is left to the still disc of the stand.</summary>
     public static Node Wheel() => Model.Build("Wheel", m =>
     {
-        m.Cylinder(WheelRadius, 0.2f, DarkWood).AlongZ().At(0, 0, 0.11f).Detail(1.5f);
-        m.Cylinder(0.1f, 1.1f, DarkSteel).AlongZ().At(0, 0, 0.7f);
-        m.Cutout([(0, 0), .. Profile.Arc(WheelRadius, 0, 22.5f, steps: 3)], White).Around(8, Vector3.UnitZ);
-        m.Cutout([(0, 0), .. Profile.Arc(WheelRadius, 22.5f, 45, steps: 3)], Red).Around(8, Vector3.UnitZ);
-        m.Disc(0.95f, Teal).AlongZ().At(0, 0, -0.004f).Detail(1.5f);
+        Bulb(m).At(0, WheelRadius - 0.02f, -0.05f).Around(16, Vector3.UnitZ);
+        m.Torus(WheelRadius - 0.02f, 0.09f, Navy).AlongZ().At(0, 0, 0.04f).Glossy();
         m.Torus(0.95f, 0.025f, Gold).AlongZ().Glossy();
         m.Cutout(Profile.Star(0.88f, 0.5f, points: 8), Teal.Lighter(0.3f)).At(0, 0, -0.008f);
         m.Cutout(Profile.Star(0.12f, 0.055f), Blue).At(0.23f, 1.16f, -0.006f).Around(8, Vector3.UnitZ);
         m.Cutout(Profile.Star(0.12f, 0.055f), Yellow).At(-0.23f, 1.16f, -0.006f).Around(8, Vector3.UnitZ);
-        m.Torus(WheelRadius - 0.02f, 0.09f, Navy).AlongZ().At(0, 0, 0.04f).Glossy();
-        Bulb(m).At(0, WheelRadius - 0.02f, -0.05f).Around(16, Vector3.UnitZ);
-    });
+        m.Disc(0.95f, Teal).AlongZ().At(0, 0, -0.004f).Detail(1.5f);
+        m.Cutout(Sector(0), White).Around(8, Vector3.UnitZ);
+        m.Cutout(Sector(22.5f), Red).Around(8, Vector3.UnitZ);
+
+        static (float, float)[] Sector(float from) =>
+            [.. Profile.Arc(WheelRadius, from, from + 22.5f, steps: 3), .. Profile.Arc(0.93f, from + 22.5f, from, steps: 1)];
+    }).Shadowless();
 
     /// <summary>Points along +z, with its origin just behind the point. Child: "Blade", all of it, which can quiver.</summary>
     public static Node Knife() => Model.Build("Knife", m =>
     {
-        var knife = m.Part("Blade").Group().Turned(90, 0, 0).Detail(3);
+        var knife = m.Part("Blade").Group().Turned(90, 0, 0).Detail(2);
         knife.Extrude([(0, 0.035f), (-0.026f, -0.025f), (-0.03f, -0.07f), (-0.02f, -0.145f), (0, -0.145f)], 0.012f, Steel, 0.004f)
             .Glossy().Glowing(0.25f);
         knife.Extrude([(0, 0.035f), (0, -0.145f), (0.02f, -0.145f), (0.03f, -0.07f), (0.026f, -0.025f)], 0.012f, White, 0.004f)
@@ -62,7 +63,7 @@ static class BonusProps
         });
     }
 
-    /// <summary>A round stage, and the trestle that holds the wheel's axle.</summary>
+    /// <summary>A round stage, and the trestle and the disc that hold the wheel.</summary>
     public static Node Stand() => Model.Build("Stand", m =>
     {
         m.Cylinder(1.6f, 0.26f, Blue, round: 0.04f).On(0, 0, 0.1f);
@@ -72,6 +73,7 @@ static class BonusProps
         m.Torus(1.58f, 0.045f, Yellow).At(0, 0.26f, 0.1f).Glossy();
         var front = m.Group().At(0, 0.12f, 0.1f);
         front.Cutout(Profile.Star(0.085f, 0.04f), White).At(0, 0, -1.605f).Around(24);
+        m.Cylinder(WheelRadius, 0.16f, DarkWood).AlongZ().At(0, HubHeight, 0.16f);
         m.Rod(new(0.95f, 0.25f, 0.35f), new(0, HubHeight, 0.35f), 0.1f, Orange).MirrorX();
         m.Rod(new(-0.85f, 0.42f, 0.35f), new(0.85f, 0.42f, 0.35f), 0.06f, Orange);
     });
@@ -142,5 +144,5 @@ static class BonusProps
         m.Ball(0.038f, Lamplight).At(0.03f, 0.28f, 0.02f).Around(3);
     });
 
-    static Shape Bulb(Model m) => m.Ball(0.055f, Lamplight).Glowing().Detail(1.8f);
+    static Shape Bulb(Model m) => m.Ball(0.055f, Lamplight).Glowing().Detail(1.2f);
 }

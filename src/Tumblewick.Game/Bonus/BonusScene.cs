@@ -65,7 +65,7 @@ public static class BonusScene
         var wheel = axle.Add("Target").With(new Target()).WithBody(kinematic: true);
         wheel.Add(BonusProps.Wheel()).At(0, 0, Target.FaceZ).Scaled(1 / WheelUnit);
 
-        var rim = Profile.Arc(BonusProps.WheelRadius / WheelUnit, 0, 360, steps: 32);
+        var rim = Profile.Arc(BonusProps.WheelRadius / WheelUnit, 0, 360, steps: 20);
         var face = rim.Select(point => new Vector3(point.X, point.Y, Target.FaceZ)).ToList();
         return wheel.With(new HullCollider([.. face, .. face.Select(point => point + Vector3.UnitZ)]));
     }
@@ -79,15 +79,16 @@ public static class BonusScene
 
     static void AddStall(Node root)
     {
-        root.Add(BonusProps.Stand()).WithMeshCollider();
-        root.Add(BonusProps.Marquee()).At(Hub + Vector3.UnitZ * 0.5f).WithMeshCollider();
+        root.Add(BonusProps.Stand()).WithBoxCollider(new(2.7f, 0.28f, 2.7f), center: new(0, 0.14f, 0.1f));
+        root.Add(BonusProps.Marquee()).At(Hub + Vector3.UnitZ * 0.5f)
+            .WithBoxCollider(new(2.2f, 0.9f, 0.14f), center: new(0, 1.6f, 0));
         var counter = root.Add(BonusProps.Counter()).At(0.2f, 0, -2.75f).WithBoxCollider();
         const float top = BonusProps.CounterHeight;
-        counter.Add(BonusProps.KnifeRest()).At(0.03f, top, -0.11f).WithHullCollider();
-        counter.Add(Props.TeddyBear()).At(-0.88f, top, 0.15f).Turned(-22).Scaled(0.8f).WithHullCollider();
-        counter.Add(Props.RubberDuck()).At(-0.5f, top, -0.02f).Turned(-30).Scaled(0.8f).WithHullCollider();
-        counter.Add(Props.Trophy()).At(0.9f, top, 0.18f).Scaled(0.8f).WithHullCollider();
-        counter.Add(BonusProps.Popcorn()).At(0.56f, top, 0).WithHullCollider();
+        counter.Add(BonusProps.KnifeRest()).At(0.03f, top, -0.11f).WithBoxCollider();
+        counter.Add(Props.TeddyBear()).At(-0.88f, top, 0.15f).Turned(-22).Scaled(0.8f).WithCapsuleCollider();
+        counter.Add(Props.RubberDuck()).At(-0.5f, top, -0.02f).Turned(-30).Scaled(0.8f).WithCapsuleCollider();
+        counter.Add(Props.Trophy()).At(0.9f, top, 0.18f).Scaled(0.8f).WithCapsuleCollider();
+        counter.Add(BonusProps.Popcorn()).At(0.56f, top, 0).WithCapsuleCollider();
     }
 
     static Node HitEffect(string name, Node flash, Node bits)

@@ -12,15 +12,14 @@ static class Fairground
     public static void AddTo(Node root)
     {
         root.Add(Sets.Ground(solid: false));
-        root.Add(Sawdust()).WithBoxCollider(new(12, 1, 8), center: new(0, -0.5f, -3));
+        root.Add(Sawdust().Shadowless()).WithBoxCollider(new(12, 1, 8), center: new(0, -0.5f, -3));
         root.Add(Sets.Backdrop());
         root.Add(BigWheel()).At(-8.6f, 0, 33).Turned(-12);
         root.Add(Tent(Red, White)).At(4.4f, 0, 19).Scaled(1.25f);
         root.Add(Tent(Blue, White)).At(-5.3f, 0, 12).Scaled(0.7f);
-        root.Add(Sets.TreeClump(count: 5, radius: 6)).At(-2, 0, 44);
         root.Add(Balloons(firstColor: 0)).At(-1.85f, 0, 0.95f).With(new Sway { Rock = 1.2f, Period = 3.4f });
         root.Add(Balloons(firstColor: 3)).At(1.75f, 0, 0.95f).With(new Sway { Rock = 1.2f, Period = 2.9f });
-        root.Add(Props.Bunting(7.5f)).At(-0.2f, 5.6f, 2.5f);
+        root.Add(Props.Bunting(7.5f).Shadowless()).At(-0.2f, 5.6f, 2.5f);
     }
 
     static Node Sawdust() => Model.Build("Sawdust", m =>
@@ -74,9 +73,7 @@ static class Fairground
         var ring = ride.Child("Ring").With(new Sway { Spin = degreesASecond });
         foreach (var (index, (x, y)) in Profile.Arc(BigWheelRadius, 90, 450, steps: Cabins).Take(Cabins).Index())
             ring.Add(Cabin(Bright(index))).At(x, y, -0.3f).With(new Sway { Spin = -degreesASecond });
-        foreach (var renderer in ride.FindAll<MeshRenderer>())
-            renderer.CastsShadow = false;
-        return ride;
+        return ride.Shadowless();
     }
 
     static Node Cabin(Color color) => Model.Build("Cabin", m =>
@@ -97,5 +94,5 @@ static class Fairground
             m.Cone(0.035f, 0.01f, 0.05f, color, round: 0).At(place - Vector3.UnitY * 0.25f);
             m.Rod(new(0, 2, 0), place, 0.006f, White);
         }
-    });
+    }).Shadowless();
 }

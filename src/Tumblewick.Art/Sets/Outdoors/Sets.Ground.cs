@@ -136,10 +136,11 @@ public static partial class Sets
         }
     });
 
-    // Flat and far things throw no shadow worth drawing.
-    static Node Shadowless(Node node)
+    /// <summary>For flat and far things, which throw no shadow worth drawing.</summary>
+    public static Node Shadowless(this Node node)
     {
-        node.Get<MeshRenderer>().CastsShadow = false;
+        foreach (var renderer in node.FindAll<MeshRenderer>())
+            renderer.CastsShadow = false;
         return node;
     }
 }
