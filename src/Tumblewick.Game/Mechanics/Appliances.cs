@@ -14,7 +14,7 @@ public static class Appliances
 
     static Clip ReceiverSettles => field ??= new KeyPoses().At(0.1f).Move(KeyPoses.Self).Turn(KeyPoses.Self).Hold();
 
-    /// <summary>Sets the blades going, afresh if they already were. Half a turn repeats without a jump, as they come in pairs.</summary>
+    /// <summary>Sets the blades going afresh. They come in pairs, so half a turn repeats without a jump.</summary>
     public static void StartFan(Node blades)
     {
         Tween.Kill(FanTween);
@@ -25,7 +25,7 @@ public static class Appliances
     public static void ShakePhone(Node phone) =>
         Tween.Sequence().Append(phone.Shake(60, new Vector3(0.04f, 0.04f, 0), randomness: 0)).Id(PhoneTween);
 
-    /// <summary>Adds a big telephone named "Phone", which is seen to ring from when it is shaken until the level is won.</summary>
+    /// <summary>Adds a big telephone named "Phone", seen to ring from when it is shaken until the level is won.</summary>
     public static Node AddTelephone(this Node room, Vector3 place, Color? color = null)
     {
         var phone = room.Add(Props.Telephone(color), "Phone").At(place).Scaled(1.5f).WithTapArea(0.8f);

@@ -29,8 +29,10 @@ public static class Level07Scene
         var root = new Node();
         var room = Sets.Room(root, Study);
         Dress(room);
-        root.AddViewpoint("View", from: new(3.3f, 4.9f, -8.3f), at: new(0, 1.45f, 0.7f));
+        root.AddViewpoint("View", from: new(2.7f, 5, -7.5f), at: new(0, 1.55f, 0.7f));
         var fan = AddFan(room);
+        root.AddViewpoint("DropView", from: new(2.2f, 4, -6), at: UnderFan + new Vector3(0, 1.5f, 0))
+            .ShownWhen(() => fan.Get<Body>().UsesGravity && DataManager.activeLevel!.player.Position.DistanceTo(UnderFan) < 1);
         var player = root.Add(GameScene.Character()).At(SeatPlace).Turned(180);
         player.Get<Animator>().Controller = Moves.Standard.StartingIn(Clips.Sitting).On("confuse", Clips.Puzzled);
 
@@ -53,11 +55,13 @@ public static class Level07Scene
     {
         room.Add(Props.Armchair(Palette.Purple)).At(SeatPlace + Vector3.Forward * 0.56f);
         room.Add(Props.FloorLamp(Palette.Yellow)).At(-2.6f, 0, 2.8f);
-        room.Add(Props.Bookcase(Palette.DarkWood)).OnWall(Side.Back, -0.05f);
-        room.Add(Props.Bookcase(Palette.DarkWood)).OnWall(Side.Back, 1.2f);
-        room.Add(Props.Vase(Palette.Teal)).OnWall(Side.Back, 1.3f, height: 2.1f);
-        room.Add(Props.TallPlant(Palette.Navy)).At(2.4f, 0, 2.6f);
-        room.Add(Props.Painting(0, size: 1.3f, Palette.Gold)).OnWall(Side.Back, -1.75f, height: 2.6f);
+        room.Add(Props.Sideboard(1.5f, Palette.DarkWood)).OnWall(Side.Back, 0.05f);
+        room.Add(Props.Trophy()).At(-0.35f, 0.6f, 3);
+        room.Add(Props.Books(6)).At(0.35f, 0.6f, 3);
+        room.Add(Props.Bookcase(Palette.DarkWood)).OnWall(Side.Back, 1.5f);
+        room.Add(Props.Vase(Palette.Teal)).OnWall(Side.Back, 1.7f, height: 2.1f);
+        room.Add(Props.TallPlant(Palette.Navy)).At(2.6f, 0, 2.6f);
+        room.Add(Props.Painting(0, size: 1.1f, Palette.Gold)).OnWall(Side.Back, -2.2f, height: 2.7f);
         room.Add(Props.WallClock(Palette.Leaf)).OnWall(Side.Back, -1.75f, height: 3.85f);
         room.Add(Props.Painting(1, size: 0.8f, Palette.Gold)).OnWall(Side.Back, 1.1f, height: 3.7f);
         room.Add(Props.Window(curtains: Palette.Navy)).OnWall(Side.Left, 1.8f, height: 2.6f);
@@ -79,7 +83,7 @@ public static class Level07Scene
             .WithBody(mass: 12, gravity: false);
         var body = fan.Get<Body>();
         room.Add(Effects.Sparks(0.7f, seconds: 1)).At(fan.Position).Sounding(Sounds.Crack).ShownWhen(() => body.UsesGravity);
-        room.Add(Effects.Dust(0.9f)).At(UnderFan).ShownWhen(() => fan.Position.Y < 0.7f);
+        room.Add(Effects.Dust(0.6f)).At(UnderFan).ShownWhen(() => fan.Position.Y < 0.7f);
         return fan;
     }
 

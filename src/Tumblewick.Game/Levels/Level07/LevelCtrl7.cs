@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>The ceiling fan. Ring the phone to bring him under the fan, and drop it on him before he goes back to his chair.</summary>
+/// <summary>The ceiling fan. Ring the phone to bring him under it, and drop it on him before he goes back to his chair.</summary>
 public sealed class LevelCtrl7 : PuzzleLevel
 {
     /// <summary>The spot under the fan, and the one in front of his chair.</summary>
@@ -159,6 +159,7 @@ public sealed class LevelCtrl7 : PuzzleLevel
         if (playerHitWithFan)
             return;
         hasMissed = true;
+        ShowFace(Faces.Surprised);
         walk?.Kill();
         SetWalking(false);
     }

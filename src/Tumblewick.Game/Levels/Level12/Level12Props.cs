@@ -7,7 +7,7 @@ static class Level12Props
     /// <summary>The height of the middle of <see cref="CableReel"/>, where its socket goes.</summary>
     public const float ReelHeight = 0.52f;
 
-    /// <summary>An extension lead on its drum. Its origin is at the middle of its face, so it stands that far above the floor.</summary>
+    /// <summary>An extension lead on its drum, with its origin at the middle of its face.</summary>
     public static Node CableReel() => Model.Build("CableReel", m =>
     {
         m.Glossy().Detail(1.5f);

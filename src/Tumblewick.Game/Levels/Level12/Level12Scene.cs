@@ -12,7 +12,7 @@ public static class Level12Scene
     static readonly Vector3 GlassPlace = new(-0.8f, 0.85f, -0.45f);
     static readonly Vector3 TelevisionPlace = new(-2.05f, 0, 0.85f);
     static readonly Vector3 PuddlePlace = new(0.5f, 0.02f, -0.4f);
-    static readonly Vector3 FarPuddlePlace = new(1.3f, 0.02f, -2.5f);
+    static readonly Vector3 FarPuddlePlace = new(1.15f, 0.02f, -2.25f);
 
     static RoomPlan Den => new()
     {
@@ -53,14 +53,15 @@ public static class Level12Scene
             plug = plug,
             plugPos = root.Add("plugPos").At(plug.Position),
             tv = picture,
-            fan = room.Add(Props.CeilingFan(Palette.Navy, drop: 4)).At(-0.3f, 8.1f, 1.3f).Child("Blades").WithBody(kinematic: true),
+            fan = room.Add(Props.CeilingFan(Palette.Navy, drop: 4)).At(-0.3f, 7.8f, 1.3f).Child("Blades")
+                .WithBody(kinematic: true),
             waterFX = splash,
             water = root.Add(Effects.Puddle(2.3f, seconds: 0.7f), "water").At(PuddlePlace).Hidden(),
             waterFX2 = farSplash,
             water2 = root.Add(Effects.Puddle(1.3f, seconds: 0.6f), "water2").At(FarPuddlePlace).Hidden(),
             lightningFX = AddShortCircuit(root),
             lightningFX2 = AddFlight(root, room),
-            cam1 = root.AddViewpoint("cam1", from: new(4.7f, 5.4f, -7), at: new(-0.4f, 1.25f, 0.7f)),
+            cam1 = root.AddViewpoint("cam1", from: new(4.1f, 4.9f, -6.2f), at: new(-0.45f, 1.3f, 0.7f)),
             cam2 = root.AddViewpoint("cam2", from: new(4.2f, 3.8f, -4.6f), at: KneelingPlace + Vector3.Up).Hidden(),
             lightning = Sounds.Electricity,
             dropPlug = Sounds.Pop,
@@ -85,7 +86,7 @@ public static class Level12Scene
         room.Add(Props.Window(curtains: Palette.Leaf)).OnWall(Side.Left, -1.9f, height: 2.4f);
         room.Add(Props.Radiator()).OnWall(Side.Left, -1.9f);
         room.Add(Props.Ball(0.22f, Palette.Blue)).At(2.1f, 0.22f, -1.2f);
-        room.Add(Props.Pouf(Palette.Orange)).At(-0.35f, 0, -2.2f);
+        room.Add(Props.Pouf(Palette.Orange)).At(-0.1f, 0, -1.9f);
         room.Add(Props.Slipper(Palette.Blue)).At(2.3f, 0, -2).Turned(20);
         room.Add(Props.Slipper(Palette.Blue)).At(2.55f, 0, -1.75f).Turned(-25);
     }
@@ -113,8 +114,8 @@ public static class Level12Scene
             Material = new() { Color = Palette.Ink },
             Through =
             [
-                plug.Child("Cord"), room.Add("Bend").At(0.75f, 0.04f, 0.05f), room.Add("Bend").At(0.1f, 0.04f, 0.5f),
-                room.Add("Bend").At(-0.8f, 0.04f, 0.45f), room.Add("Bend").At(TelevisionPlace with { Y = 0.04f }),
+                plug.Child("Cord"), room.Add("Bend").At(0.75f, 0.06f, -0.3f), room.Add("Bend").At(0.4f, 0.06f, 0.1f),
+                room.Add("Bend").At(-0.5f, 0.06f, 0.55f), room.Add("Bend").At(TelevisionPlace with { Y = 0.06f }),
             ],
         });
         return plug;
@@ -162,7 +163,8 @@ public static class Level12Scene
         ];
         foreach (var thing in frontWall)
             thing.SetParent(flight);
-        flight.AddViewpoint("FlightView", from: new(7.6f, 4.6f, 3.4f), at: new(0.5f, 1.2f, -1.7f)).Get<Viewpoint>().EaseSeconds = 0;
+        var view = flight.AddViewpoint("FlightView", from: new(6.2f, 4.1f, 3.7f), at: new(0.5f, 1.4f, -2));
+        view.Get<Viewpoint>().EaseSeconds = 0;
         flight.Add(Effects.Shock(seconds: 1.4f)).Over(Rig.Chest).Sounding(Sounds.Scream, isVoice: true);
         flight.Add(Effects.Impact(1.3f)).Over(Rig.Head).Sounding(Sounds.Thud).ShownWhen(() => true, after: 0.3f);
         flight.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(() => true, after: 1.3f);

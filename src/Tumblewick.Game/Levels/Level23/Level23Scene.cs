@@ -7,9 +7,9 @@ namespace Tumblewick.Game;
 public static class Level23Scene
 {
     /// <summary>Puts the bedside beyond the x at which the board counts as placed, and its starting place short of it.</summary>
-    static readonly Vector3 RoomPlace = new(5, 0, 0);
+    static readonly Vector3 RoomPlace = new(4.7f, 0, 0);
     static readonly Vector3 Bedside = new(0, 0, 1.35f);
-    static readonly Vector3 BoardPlace = new(0.75f, 0, -1.5f);
+    static readonly Vector3 BoardPlace = new(0.28f, 0, -1.25f);
     static readonly Vector3 NightstandPlace = new(1.45f, 0, 0.95f);
 
     static RoomPlan Bedroom => new()
@@ -30,7 +30,7 @@ public static class Level23Scene
         var room = Sets.Room(root, Bedroom).At(RoomPlace).Turned(180);
         Dress(room);
         var phone = room.AddTelephone(NightstandPlace with { Y = Props.NightstandHeight });
-        var board = room.Add("SkateBoard").At(BoardPlace).Turned(-12);
+        var board = room.Add("SkateBoard").At(BoardPlace).Turned(-9);
         board.Add(Props.Skateboard(Palette.Red)).Turned(90).Scaled(1.15f);
         board.WithTapArea(0.8f);
 
@@ -81,13 +81,13 @@ public static class Level23Scene
         room.Add(Props.Slipper(Palette.Orange)).At(-1.25f, 0, 1.25f).Turned(10);
         room.Add(Props.Slipper(Palette.Orange)).At(-1.55f, 0, 1.2f).Turned(-15);
         room.Add(Props.Pouf(Palette.Pink)).At(-1.95f, 0, -1.3f);
-        room.Add(Props.Ball(0.22f, Palette.Green)).At(-1.3f, 0.22f, -2.2f);
-        room.Add(Props.TeddyBear()).At(-0.7f, 0, -2.6f).Turned(30);
+        room.Add(Props.Ball(0.22f, Palette.Green)).At(-1.75f, 0.22f, -2.2f);
+        room.Add(Props.TeddyBear()).At(-1.15f, 0, -2.4f).Turned(30);
     }
 
     static Node AddFallView(Node room)
     {
-        var view = room.AddViewpoint("cam3", from: new(-4.6f, 4.4f, -5), at: new(0.1f, 0.85f, -0.35f));
+        var view = room.AddViewpoint("cam3", from: new(-4, 4.4f, -6), at: new(0.1f, 0.85f, -0.4f));
         view.Get<Viewpoint>().EaseSeconds = 0.35f;
         return view.Sounding(Sounds.Yelp, isVoice: true).Hidden();
     }
@@ -95,7 +95,7 @@ public static class Level23Scene
     static Node AddLanding(Node room)
     {
         var landing = room.Add("hitFX2").Sounding(Sounds.Thud).Hidden();
-        landing.Add(Effects.Dust(0.8f)).Under(Rig.Hips);
+        landing.Add(Effects.Dust(0.55f)).Under(Rig.Hips);
         landing.Add(Effects.Impact()).Over(Rig.Head);
         return landing;
     }

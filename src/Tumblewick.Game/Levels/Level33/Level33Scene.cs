@@ -38,12 +38,12 @@ public static class Level33Scene
             faceMaterials = [Faces.Pain],
             outlineObjects = [toaster],
             toaster = toaster,
-            brea1 = AddToast(toaster, z: -0.052f, leap: new(-0.6f, 5, -0.85f)),
-            bread2 = AddToast(toaster, z: 0.052f, leap: new(0.15f, 5.8f, -0.95f)),
+            brea1 = AddToast(toaster, z: -0.052f, leap: new(-0.45f, 5, -0.6f)),
+            bread2 = AddToast(toaster, z: 0.052f, leap: new(-0.25f, 5.8f, -0.45f)),
             ropeHead = plug,
             linePoints = [plug.Child("Cord"), toaster.Add("CordEnd").At(0.2f, 0.22f, 0.14f)],
             line = root.Add("Cord").Add(new LineRenderer { Material = new() { Color = Palette.Ink } }),
-            hitFX = root.Add(Effects.Sparks(1.1f, seconds: 2), "hitFX").At(ToasterPlace.X, Rim).Hidden(),
+            hitFX = root.Add(Effects.Sparks(0.6f, seconds: 2), "hitFX").At(ToasterPlace.X, Rim).Hidden(),
             shock1 = AddShock(root),
             shock2 = root.Add(Effects.Shock(0.6f, seconds: 2.6f), "shock2").At(ToasterPlace.X, WaterLevel).Hidden(),
             cam0 = root.AddViewpoint("cam0", from: new(5.4f, 4.9f, -5.6f), at: new(-0.2f, 1.1f, 0)),
@@ -67,7 +67,7 @@ public static class Level33Scene
     static void Dress(Node room)
     {
         room.Add(Props.Window(1.3f, 1.1f, curtains: Palette.Yellow)).OnWall(Side.Back, -0.9f, height: 2.75f);
-        room.Add(Props.WallClock(Palette.Purple)).OnWall(Side.Back, 0.7f, height: 3);
+        room.Add(Props.WallClock(Palette.Purple)).OnWall(Side.Back, 0.6f, height: 3.1f);
         room.Add(Props.Toiletries()).At(-1.1f, LedgeHeight, 1.1f);
         room.Add(Props.PottedPlant(Palette.Yellow)).At(-1.75f, LedgeHeight, 1).Scaled(0.7f);
         room.Add(Level33Props.Candle(Palette.Pink)).At(-0.5f, LedgeHeight, 1.05f);
@@ -77,8 +77,8 @@ public static class Level33Scene
         room.Add(Props.Painting(1, frame: Palette.White)).OnWall(Side.Left, 0.2f, height: 3.2f);
         room.Add(Sets.BasinCorner()).OnWall(Side.Left, -1.6f);
         room.Add(Props.Rug(2, 1, Palette.Teal, Palette.White)).At(0.4f, 0, -1.45f);
-        room.Add(Props.Slipper(Palette.Yellow)).At(0.5f, 0.02f, -1.4f).Turned(15);
-        room.Add(Props.Slipper(Palette.Yellow)).At(0.85f, 0.02f, -1.5f).Turned(-20);
+        room.Add(Props.Slipper(Palette.Red)).At(0.5f, 0.02f, -1.4f).Turned(15);
+        room.Add(Props.Slipper(Palette.Red)).At(0.85f, 0.02f, -1.5f).Turned(-20);
         room.Add(Props.Stool(Palette.Blue)).At(2, 0, -1.1f);
         room.Add(Props.Mug(Palette.Red)).At(2, Props.SeatHeight, -1.1f);
     }
@@ -87,8 +87,9 @@ public static class Level33Scene
     static Node AddToaster(Node room)
     {
         var toaster = room.Add(Props.Toaster()).At(ToasterPlace).Scaled(1.45f)
-            .WithBoxCollider(new(0.52f, 0.34f, 0.32f), center: new(0, 0.17f, 0)).WithTapArea(0.9f).WithBody(mass: 6.5f, kinematic: true)
-            .With(new Floater(WaterLevel, draught: -0.08f, splashSize: 1.2f, Sounds.Splash));
+            .WithBoxCollider(new(0.52f, 0.34f, 0.32f), center: new(0, 0.17f, 0)).WithTapArea(0.9f)
+            .WithBody(mass: 5, kinematic: true)
+            .With(new Floater(WaterLevel, freeboard: 0.16f, splashSize: 0.7f, Sounds.Splash));
         toaster.Child("Bread").Hide();
         return toaster;
     }
@@ -96,8 +97,9 @@ public static class Level33Scene
     /// <param name="leap">The speed with which it pops up when it is freed.</param>
     static Node AddToast(Node toaster, float z, Vector3 leap)
     {
-        var toast = toaster.Add(Props.Toast()).At(0, 0.36f, z).WithBoxCollider(new Vector3(0.04f)).WithBody(mass: 0.1f, kinematic: true)
-            .With(new Floater(WaterLevel, draught: 0, splashSize: 0.4f, Sounds.Plop));
+        var toast = toaster.Add(Props.Toast()).At(0, 0.36f, z).WithBoxCollider(new Vector3(0.04f))
+            .WithBody(mass: 0.1f, kinematic: true)
+            .With(new Floater(WaterLevel, freeboard: 0.03f, splashSize: 0.3f, Sounds.Plop));
         var body = toast.Get<Body>();
         return toast.When(() => body.IsFree, () => (body.Velocity, body.AngularVelocity) = (leap, new(-7, 0, 2)));
     }
@@ -105,7 +107,7 @@ public static class Level33Scene
     /// <summary>The socket grips it, whatever becomes of the toaster.</summary>
     static Node AddPlug(Node room)
     {
-        var socket = room.Add(Props.Socket()).Scaled(1.3f).OnWall(Side.Back, 1.35f, height: 2);
+        var socket = room.Add(Props.Socket()).Scaled(1.3f).OnWall(Side.Back, 0.7f, height: 2.15f);
         return socket.Add(Props.Plug()).WithBoxCollider().WithBody(kinematic: true, gravity: false, frozen: Axes.All);
     }
 
@@ -116,7 +118,7 @@ public static class Level33Scene
         shock.Add(Effects.Shock(seconds: 2)).Over(Rig.Chest);
         foreach (var delay in (float[])[0.2f, 1.1f])
             shock.When(() => true, () => DataManager.activeLevel!.Run(xRay.animate(DataManager.activeLevel.player)), delay);
-        shock.Add(Effects.Splash(1.2f, floor: WaterLevel)).At(-0.5f, WaterLevel).Sounding(Sounds.Splash)
+        shock.Add(Effects.Splash(0.6f, floor: WaterLevel)).At(-0.5f, WaterLevel).Sounding(Sounds.Splash)
             .ShownWhen(Sideshow.IsWon, after: 0.3f);
         shock.Add(Effects.Smoke(0.4f)).Over(Rig.Head, 0.35f).ShownWhen(Sideshow.IsWon, after: 0.4f);
         return shock;
