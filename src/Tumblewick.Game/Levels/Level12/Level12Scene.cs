@@ -86,6 +86,7 @@ public static class Level12Scene
         room.Add(Props.Window(curtains: Palette.Leaf)).OnWall(Side.Left, -1.9f, height: 2.4f);
         room.Add(Props.Radiator()).OnWall(Side.Left, -1.9f);
         room.Add(Props.Ball(0.22f, Palette.Blue)).At(2.1f, 0.22f, -1.2f);
+        room.Add(Props.Rug(1.3f, 2.2f, Palette.Mint, Palette.Leaf)).At(3.1f, 0, 0.2f);
         room.Add(Props.Pouf(Palette.Orange)).At(-0.1f, 0, -1.9f);
         room.Add(Props.Slipper(Palette.Blue)).At(2.3f, 0, -2).Turned(20);
         room.Add(Props.Slipper(Palette.Blue)).At(2.55f, 0, -1.75f).Turned(-25);

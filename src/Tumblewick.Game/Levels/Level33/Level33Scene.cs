@@ -39,7 +39,7 @@ public static class Level33Scene
             outlineObjects = [toaster],
             toaster = toaster,
             brea1 = AddToast(toaster, z: -0.052f, leap: new(-0.45f, 5, -0.6f)),
-            bread2 = AddToast(toaster, z: 0.052f, leap: new(-0.25f, 5.8f, -0.45f)),
+            bread2 = AddToast(toaster, z: 0.052f, leap: new(-0.25f, 5.8f, -0.65f)),
             ropeHead = plug,
             linePoints = [plug.Child("Cord"), toaster.Add("CordEnd").At(0.2f, 0.22f, 0.14f)],
             line = root.Add("Cord").Add(new LineRenderer { Material = new() { Color = Palette.Ink } }),
@@ -108,7 +108,7 @@ public static class Level33Scene
     static Node AddPlug(Node room)
     {
         var socket = room.Add(Props.Socket()).Scaled(1.3f).OnWall(Side.Back, 0.7f, height: 2.15f);
-        return socket.Add(Props.Plug()).WithBoxCollider().WithBody(kinematic: true, gravity: false, frozen: Axes.All);
+        return socket.Add(Props.Plug()).WithSphereCollider(0.03f).WithBody(kinematic: true, gravity: false, frozen: Axes.All);
     }
 
     static Node AddShock(Node root)
