@@ -63,7 +63,7 @@ public static class Level05Scene
             garden.Add(Props.Flowers(Palette.Bright(i * 2 + 1))).At(0.2f + i * 1.8f, 0, -3.4f).Turned(-70);
         garden.Add(Sets.Pond(2.4f, 1.7f)).At(2.4f, 0, 2.6f).Turned(180);
         garden.Add(Props.RubberDuck()).At(2.5f, -0.03f, 2.3f).Turned(-60);
-        garden.Add(Props.Gnome()).At(0.7f, 0, 2.5f).Turned(-70);
+        garden.Add(Props.Gnome()).At(-0.9f, 0, -1.5f).Turned(-100);
         garden.Add(Props.WateringCan(Palette.Purple)).At(4.6f, 0, 1.2f).Turned(110);
         garden.Add(Props.Flowers(Palette.Pink)).At(4, 0, 1.7f).Turned(-90);
         garden.Add(Props.Flowers(Palette.Yellow)).At(0.2f, 0, 3.3f).Turned(-90);

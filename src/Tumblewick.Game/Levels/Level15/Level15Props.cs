@@ -11,7 +11,7 @@ public static class Level15Props
     {
         var bee = m.Part("Orbit").Part("Insect").Detail(0.5f);
         bee.Ellipsoid(0.1f, 0.1f, 0.15f, Yellow).Glowing(0.3f);
-        bee.Cylinder(0.098f, 0.045f, Ink, round: 0).AlongZ().At(0, 0, -0.055f).Repeat(2, z: 0.085f);
+        bee.Cylinder(0.106f, 0.04f, Ink, round: 0).AlongZ().At(0, 0, -0.05f).Repeat(2, z: 0.085f);
         bee.Cone(0.03f, 0, 0.1f, Ink, round: 0).AlongZ().At(0, 0, -0.18f);
         bee.Ball(0.04f, White).At(0.045f, 0.035f, 0.12f).MirrorX();
         bee.Ball(0.022f, Ink).At(0.05f, 0.04f, 0.15f).MirrorX();
@@ -49,7 +49,8 @@ public static class Level15Props
     {
         var bush = m.Group().Repeat(bushes, z: 0.95f);
         bush.Foliage(0.5f, Purple.Lighter(0.1f)).Detail(0.15f).At(0, 0.15f);
-        bush.Lathe([(0, 0), (0.07f, 0.14f), (0, 0.42f)], Purple, sides: 4).At(0.26f, 0.45f).Turned(0, 0, -25).Around(5);
+        bush.Lathe([(0, 0), (0.075f, 0.12f), (0.06f, 0.27f), (0, 0.32f)], Purple.Lighter(0.3f), sides: 4)
+            .At(0.26f, 0.48f).Turned(0, 0, -25).Around(4);
     });
 
     /// <summary>A beekeeper's white box on legs.</summary>

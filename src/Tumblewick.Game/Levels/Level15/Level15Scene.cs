@@ -7,7 +7,7 @@ namespace Tumblewick.Game;
 public static class Level15Scene
 {
     const float Size = 1.5f;
-    const int RestingBees = 9, FlyingBees = 5;
+    const int RestingBees = 7, FlyingBees = 5;
 
     /// <summary>The fork's lean when it is stuck in the lawn, and when it is raised to the hive.</summary>
     const float Planted = 175, Poking = 42;
@@ -64,15 +64,13 @@ public static class Level15Scene
         park.Add(Props.Fence(12, 0.9f)).At(0, 0, 4.2f);
         park.Add(Level15Props.BeeBox(Palette.Pink)).At(1.5f, 0, 3.1f).Turned(10);
         park.Add(Level15Props.BeeBox(Palette.Teal)).At(2.9f, 0, 2.8f).Turned(20);
-        park.Add(Props.StrawBale()).At(2.9f, 0, 1).Turned(-10);
-        park.Add(Props.StrawBale()).At(3, 0.6f, 0.95f).Turned(6);
         park.Add(Props.ExerciseMat(Palette.Pink, 1.9f, 1.3f)).At(0, -0.04f);
-        park.Add(Props.Speaker()).At(-1.35f, 0, -1.1f).Turned(-25).Scaled(0.7f);
+        park.Add(Props.Speaker()).At(-1.3f, 0, -1.7f).Turned(-25).Scaled(0.7f);
         park.Add(Props.Dumbbell()).At(-0.5f, 0, -1.5f).Turned(25);
         park.Add(Props.Toadstools()).At(-1.1f, 0, -3.2f);
         park.Add(Props.Flowers(Palette.Pink)).At(-0.6f, 0, -4.2f);
-        park.Add(Props.Flowers(Palette.White)).At(2.2f, 0, -3.9f);
-        park.Add(Props.WateringCan()).At(1, 0, -3.4f).Turned(160);
+        park.Add(Props.Flowers(Palette.White)).At(2.2f, 0, -4.2f);
+        park.Add(Props.WateringCan()).At(1.7f, 0, -3.1f).Turned(20).Scaled(0.8f);
     }
 
     /// <summary>A fork about the root of its tines, with its grip swung that many degrees from below toward +x.</summary>
@@ -88,7 +86,7 @@ public static class Level15Scene
         for (var i = 0; i < RestingBees + FlyingBees; i++)
         {
             var isResting = i < RestingBees;
-            var outward = Quaternion.FromEuler(i % 3 * 28 - 32, 95 + i * 47 % 170, 0).Rotate(Vector3.Forward);
+            var outward = Quaternion.FromEuler(i % 3 * 28 - 32, 90 + i * 77 % 190, 0).Rotate(Vector3.Forward);
             var bee = isResting
                 ? hive.Add(Level15Props.Bee()).Looking(outward * 0.56f, at: Vector3.Zero)
                 : field.Add(Level15Props.Bee()).At(HivePlace + outward * new Vector3(1.3f, 0.4f, 1.3f)).Turned(i * 80);

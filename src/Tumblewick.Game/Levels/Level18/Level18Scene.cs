@@ -57,6 +57,9 @@ public static class Level18Scene
         });
         level.apple2.Child("Fruit").Name = "Snack";
         level.apple3.Child("Fruit").Name = "LastApple";
+
+        // A solid apple in his hand would shield him from the rock.
+        level.apple2.Get<Collider>().IsTrigger = true;
         rock.Add(new Rock { level = level });
         AddShow(root, level);
         return root;
@@ -117,7 +120,7 @@ public static class Level18Scene
             .ShownWhen(() => level.apples[0].Get<Body>().IsFree);
         root.Add(Effects.Debris(1.2f)).At(TreePlace).Sounding(Sounds.Crack).ShownWhen(() => tree.Find<Body>() is not null);
         root.When(() => tree.Find<Body>() is not null, () => tree.Get<Body>().AngularVelocity = new(1.3f, 0, 0.5f), after: 0.1f);
-        root.When(() => tree.Up.Y < 0.45f, () => tree.Get<Body>().AngularDamping = 12);
+        root.When(() => tree.Up.Y < 0.35f, () => tree.Get<Body>().IsKinematic = true);
         root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.7f).ShownWhen(() => level.apple.Active, after: 0.5f);
         root.When(() => level.apple.Active, () => level.face?.Find<MeshRenderer>()?.Material = Faces.Happy, after: 0.5f);
 

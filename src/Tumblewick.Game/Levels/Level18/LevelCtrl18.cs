@@ -120,6 +120,7 @@ public sealed class LevelCtrl18 : PuzzleLevel
     static void LetFall(Node fruit)
     {
         fruit.Detach();
+        fruit.Get<Collider>().IsTrigger = false;
         fruit.Get<Body>().IsKinematic = false;
     }
 

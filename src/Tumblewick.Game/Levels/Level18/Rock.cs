@@ -6,7 +6,7 @@ public sealed class Rock : Component, IContactListener
     public required LevelCtrl18 level;
 
     bool isTreeHited;
-    Vector3 approach;
+    float topSpeed;
 
     public void OnContact(Contact contact)
     {
@@ -24,8 +24,8 @@ public sealed class Rock : Component, IContactListener
         }
     }
 
-    protected override void OnPhysicsStep() => approach = Node.Get<Body>().Velocity;
+    protected override void OnPhysicsStep() => topSpeed = MathF.Max(topSpeed, -Node.Get<Body>().Velocity.Z);
 
     // Whatever it met stood firm until this moment, and would have stopped it dead.
-    void PloughOn() => Node.Get<Body>().Velocity = approach * 0.55f;
+    void PloughOn() => Node.Get<Body>().Velocity = Vector3.Back * (topSpeed * 0.7f);
 }
