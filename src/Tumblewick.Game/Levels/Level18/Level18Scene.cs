@@ -132,7 +132,7 @@ public static class Level18Scene
         // He is bowled past the trunk onto the open lawn, instead of being wedged against it.
         root.When(Sideshow.IsWon, () => tree.Get<CapsuleCollider>().Enabled = tree.Find<Body>() is not null);
         var hips = root.Add("Victim").Over(Rig.Hips, 0.4f);
-        var closeUp = root.AddViewpoint("CloseUp", from: new(6.2f, 5, -3.2f), at: new(0, 1, -1)).ShownWhen(Sideshow.IsWon);
+        var closeUp = root.AddViewpoint("CloseUp", from: new(5.2f, 4.4f, -6.2f), at: new(0, 1, -1)).ShownWhen(Sideshow.IsWon);
         closeUp.Get<Viewpoint>().Watch = hips;
     }
 }

@@ -26,6 +26,6 @@ public sealed class Rock : Component, IContactListener
 
     protected override void OnPhysicsStep() => topSpeed = MathF.Max(topSpeed, -Node.Get<Body>().Velocity.Z);
 
-    // Whatever it met stood firm until this moment, and would have stopped it dead.
-    void PloughOn() => Node.Get<Body>().Velocity = Vector3.Back * (topSpeed * 0.7f);
+    // Whatever it met stood firm until this moment, and would have stopped it dead. It bounds on instead.
+    void PloughOn() => Node.Get<Body>().Velocity = new(0, 3.6f, topSpeed * -0.8f);
 }
