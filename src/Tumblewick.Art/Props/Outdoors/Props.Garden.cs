@@ -4,7 +4,7 @@ namespace Tumblewick.Art;
 
 public static partial class Props
 {
-    /// <summary>Lies along z about the root of its tines, which reach 0.55 toward -z and curve up. The grip is at z = 2.</summary>
+    /// <summary>Lies along z about the root of its tines, which curve up 0.55 toward -z. The grip is at z = 2.</summary>
     public static Node GardenFork(Color? color = null) => Model.Build("GardenFork", m =>
     {
         var paint = color ?? Red;

@@ -18,7 +18,8 @@ public static class Level15Clips
         .At(0.8f, Standing.Lean(0, -10).HandsOnHead())
         .Hold().FadingIn(0.06f);
 
-    static Pose Swatting => Standing.InAir(0.1f).Lean(6, 14).Twist(22).RightLeg(70, 14, 90).RightArm(120, 70, 30).LeftArm(30, 60, 90);
+    static Pose Swatting => Standing.InAir(0.1f).Lean(6, 14).Twist(22)
+        .RightLeg(70, 14, 90).RightArm(120, 70, 30).LeftArm(30, 60, 90);
 
     /// <summary>A bee beats its wings, and once "angry" it also whirls about its node.</summary>
     /// <param name="pace">Tells one bee's whirl from the next.</param>

@@ -15,7 +15,8 @@ public static class Level15Props
         bee.Cone(0.03f, 0, 0.1f, Ink, round: 0).AlongZ().At(0, 0, -0.18f);
         bee.Ball(0.04f, White).At(0.045f, 0.035f, 0.12f).MirrorX();
         bee.Ball(0.022f, Ink).At(0.05f, 0.04f, 0.15f).MirrorX();
-        bee.Part("Wings").At(0, 0.07f).Ellipsoid(0.1f, 0.015f, 0.06f, White).At(0.08f, 0.08f).Turned(0, 0, 45).MirrorX().Glowing(0.5f);
+        bee.Part("Wings").At(0, 0.07f).Ellipsoid(0.1f, 0.015f, 0.06f, White)
+            .At(0.08f, 0.08f).Turned(0, 0, 45).MirrorX().Glowing(0.5f);
     });
 
     /// <summary>About its middle, with its door toward -z.</summary>
@@ -39,7 +40,8 @@ public static class Level15Props
         m.Tube([new(0, height - 1, 0), new(reach * 0.45f, height - 0.1f, -0.3f), new(reach, height + 0.12f, -0.6f),
             new(reach + 1.5f, height + 0.5f, -0.4f)], 0.24f, bark, endRadius: 0.08f);
         m.Rod(new(reach, height, -0.6f), new(reach, height - 0.25f, -0.6f), 0.05f, bark);
-        (float X, float Y, float Radius)[] clumps = [(-0.9f, 0.9f, 1.2f), (0.3f, 1.7f, 1.4f), (1.7f, 1.5f, 1.1f), (3, 1.1f, 0.85f)];
+        (float X, float Y, float Radius)[] clumps =
+            [(-0.9f, 0.9f, 1.2f), (0.3f, 1.7f, 1.4f), (1.7f, 1.5f, 1.1f), (3, 1.1f, 0.85f)];
         foreach (var (x, y, radius) in clumps)
             m.Foliage(radius, Leaf).At(x, height + y, 0.1f);
     });

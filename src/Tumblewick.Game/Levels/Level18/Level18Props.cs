@@ -59,7 +59,8 @@ public static class Level18Props
         for (var i = 0; i < 12; i++)
         {
             var patch = m.Group().Turned(i * 53, i * 137, 0).Detail(0.4f);
-            patch.Ellipsoid(0.3f - i % 3 * 0.06f, 0.13f, 0.22f, i % 4 == 0 ? Leaf : stone.Darker(0.16f)).At(0, RockRadius - 0.09f);
+            patch.Ellipsoid(0.3f - i % 3 * 0.06f, 0.13f, 0.22f, i % 4 == 0 ? Leaf : stone.Darker(0.16f))
+                .At(0, RockRadius - 0.09f);
         }
     });
 

@@ -75,7 +75,7 @@ public static class Level18Scene
         park.Add(Props.Tree(TreeKind.Blossom), "Cherry").At(OnHill(-8, 9));
         park.Add(Props.Tree(TreeKind.Tall), "Poplar").At(OnHill(2.6f, 14));
         park.Add(Props.Bush(Palette.White)).At(OnHill(-4.6f, 3));
-        park.Add(Props.ParkBench()).At(-4.2f, 0, 0.6f).Turned(-40);
+        park.Add(Props.ParkBench()).At(-4, 0, 1).Turned(-40);
         park.Add(Props.Rock(0.9f)).At(OnHill(-1.7f, 8));
         for (var i = 0; i < 9; i++)
             park.Add(Props.Flowers(Palette.Bright(i % 3 * 4 + 1))).At(OnHill(-2.4f - i * 7 % 9 * 0.7f, 2 + i * 4 % 9));
@@ -87,7 +87,9 @@ public static class Level18Scene
         picnic.Add(Props.MilkBottle()).At(0.5f, 0.02f, 0.4f);
         picnic.Add(Props.Mug(Palette.Blue)).At(-0.4f, 0.02f, -0.4f);
         park.Add(Props.Flowers(Palette.White)).At(1.7f, 0, 1.6f);
-        park.Add(Props.Flowers(Palette.Purple)).At(-1.8f, 0, -3.6f);
+        park.Add(Props.Flowers(Palette.Purple)).At(-3.3f, 0, -3.4f);
+        park.Add(Sets.Pond(4.5f, 3)).At(-6.6f, 0, -1.4f);
+        park.Add(Props.Log()).At(-4.4f, 0, -4.6f).Turned(50);
     }
 
     /// <summary>Spread over the side of the crown that the camera sees.</summary>

@@ -72,7 +72,8 @@ public static class Level21Scene
         plot.Add(Level21Props.CarrotRows(6.5f)).At(-5.6f, 0, -2);
         plot.Add(Level21Props.Scarecrow()).At(-4.6f, 0, 2.5f).Turned(280);
         for (var i = 0; i < 7; i++)
-            plot.Add(Props.Pumpkin()).At(-1.6f - i * 1.05f, 0, 1.5f + i * 5 % 3 * 0.7f).Turned(i * 70).Scaled(0.9f + i % 3 * 0.2f);
+            plot.Add(Props.Pumpkin()).At(-1.6f - i * 1.05f, 0, 1.5f + i * 5 % 3 * 0.7f).Turned(i * 70)
+                .Scaled(0.9f + i % 3 * 0.2f);
         for (var i = 0; i < 4; i++)
             plot.Add(Props.Sunflower()).At(-9.4f, 0, 2.4f + i * 0.75f).Turned(275 + i * 6).Scaled(1 - i % 2 * 0.15f);
         for (var i = 0; i < 5; i++)
