@@ -96,7 +96,7 @@ public static class Level13Scene
         room.Add(Props.Window(curtains: Palette.Orange)).OnWall(Side.Back, 2.2f, height: 2.3f);
         room.Add(Props.Radiator()).OnWall(Side.Back, 2.2f);
         room.Add(Props.TallPlant(Palette.Yellow)).At(-2.2f, 0, 3.1f);
-        room.Add(Props.FloorLamp(Palette.Yellow)).At(0.9f, 0, 3.2f);
+        room.Add(Props.FloorLamp(Palette.Yellow)).At(3, 0, 3.25f);
         room.Add(Props.Bookcase().Solid()).OnWall(Side.Right, 2.2f);
         room.Add(Props.Painting(1)).OnWall(Side.Right, 0.6f, height: 2.4f);
     }

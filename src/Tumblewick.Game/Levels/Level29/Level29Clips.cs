@@ -32,6 +32,13 @@ public static class Level29Clips
         .Freeze().FadingIn(0.03f)
         .Calling(0.05f, _ => SoundManager.instance.PlaySound3(Sounds.Yelp));
 
+    /// <summary>Straight up and clear of the desk, since the usual lean would put his head through the screen.</summary>
+    public static Clip KnockOff => field ??= Mime.From(Tapping)
+        .At(0.3f, Standing.Shift(up: -0.05f, forward: -0.2f).Lean(4).Arms(30, 30, 70))
+        .At(0.65f, Standing.Shift(forward: -0.12f).Lean(-10).Nod(-12).Arms(10, 145, 20, 60))
+        .At(1, Standing.Shift(forward: -0.1f))
+        .ThenRest();
+
     static Pose Peering => Seated.Tilt(4).Lean(12).Nod(-8).Look(-6).LeftHand(-0.18f, 0.88f, 0.2f, elbowOut: 55);
 
     static Pose Tapping => Seated.Tilt(4).Lean(8).Twist(3)

@@ -24,7 +24,8 @@ public static class Level29Scene
 
         var player = study.Add(GameScene.Character()).Turned(180);
         player.Get<Animator>().Controller = Moves.Standard.StartingIn(Clips.Type)
-            .On("useComputer", Level29Clips.TypeAndClick).On("trapHit", Level29Clips.Caught);
+            .On("useComputer", Level29Clips.TypeAndClick).On("trapHit", Level29Clips.Caught)
+            .On("standup", Level29Clips.KnockOff, from: Posture.Seated);
         var mouseTrap = study.Add(Props.MouseTrap(), "mouseTrap").At(-1.35f, Top, -0.55f).Scaled(1.4f).WithTapArea();
         study.Add(Props.ComputerMouse()).At(MousePlace).Turned(180).Scaled(1.4f)
             .With(new ShovedAside { By = mouseTrap, Hop = new(-0.05f, 0, -0.46f) });
