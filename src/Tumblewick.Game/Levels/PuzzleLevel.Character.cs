@@ -20,6 +20,14 @@ public abstract partial class PuzzleLevel
 
     protected void SetWalking(bool isWalking) => playerAnimator.SetBool("walk", isWalking);
 
+    /// <summary>Switches his animator off and holds him in the pose he has, rather than letting him fall.</summary>
+    protected void FreezePose()
+    {
+        foreach (var bone in player.Get<BodyParts>().parts)
+            bone.Get<Body>().IsKinematic = true;
+        playerAnimator.Enabled = false;
+    }
+
     /// <summary>Swaps him for a ragdoll in his pose. A second call changes nothing.</summary>
     /// <param name="force">An impulse on the hips.</param>
     /// <param name="keepsItems">Whether what he carries goes over to the ragdoll, rather than vanishing with him.</param>

@@ -29,8 +29,10 @@ public static class Level08Scene
         FurnishHall(room);
         root.Add(new Lighting { SunDirection = new(0.55f, 0.75f, -0.6f) });
         root.AddViewpoint("View", from: new(8.1f, 7.3f, -3.9f), at: new(-1.35f, 2.2f, 2.7f), fieldOfView: 47);
+        root.AddViewpoint("DoorView", from: new(6.4f, 4.4f, -3.6f), at: new(0.6f, 1.6f, 2.9f))
+            .ShownWhen(Sideshow.IsLost, after: 1).Get<Viewpoint>().EaseSeconds = 3;
 
-        var (bell, step) = (AddBell(room), AddStairs(room));
+        var (bell, step) = (room.AddDoorBell(DoorX - 1.15f), AddStairs(room));
         AddFall(root, step);
         var player = root.Add(GameScene.Character()).At(SeatPlace).Turned(90);
         player.Get<Animator>().Controller = Level08Clips.Repertoire;
@@ -46,7 +48,7 @@ public static class Level08Scene
             ],
             outlineObjects = [bell, step],
             faceMaterials = [Faces.Confused, Faces.KnockedOut],
-            door = AddDoor(room),
+            door = room.AddFrontDoor(DoorX, Palette.Blue, LevelCtrl8.OpenDoorYaw),
             bell = Sounds.DoorBell,
             fallStep = Sounds.Crack,
         });
@@ -76,35 +78,6 @@ public static class Level08Scene
         return step;
     }
 
-    static Node AddBell(Node room)
-    {
-        var bell = room.Add(Props.DoorBell(), "Bell").Scaled(1.5f).OnWall(Side.Back, DoorX - 1.15f, height: 2.75f).WithTapArea();
-
-        // The shake is a whole unit wide. A small holder brings it down to a rattle.
-        const float rattle = 0.06f;
-        var cup = bell.Child("Bell").Named("Cube.001");
-        cup.SetParent(bell.Add("Bell").At(cup.LocalPosition).Scaled(rattle));
-        var rest = cup.LocalPosition;
-        bell.Add(Effects.Ringing(0.8f, seconds: 4)).At(0, 0, -0.3f).ShownWhen(() => cup.LocalPosition != rest);
-        return bell;
-    }
-
-    /// <returns>Its hinge, which is turned so that a yaw of 65 swings the leaf out into the garden.</returns>
-    static Node AddDoor(Node room)
-    {
-        var frame = room.Add(Props.Door(Palette.Blue, passage: false)).OnWall(Side.Back, DoorX);
-        room.Add(Garden()).At(DoorX, 0, 3.75f);
-        var leaf = frame.Child("Leaf");
-        var hinge = frame.Add("DoorHinge").At(leaf.LocalPosition).Turned(165);
-        leaf.SetParent(hinge);
-
-        var opened = room.Add("Opened").Sounding(Sounds.Door).ShownWhen(() => hinge.Euler.Y < 160);
-        opened.Add(Effects.QuestionMark()).Over(Rig.Head, 0.55f).Sounding(Sounds.Huh, isVoice: true).ShownAfter(1.3f);
-        room.AddViewpoint("DoorView", from: new(6.4f, 4.4f, -3.6f), at: new(0.6f, 1.6f, 2.9f))
-            .ShownWhen(() => DataManager.manager.isGameOver && !Sideshow.IsWon(), after: 1).Get<Viewpoint>().EaseSeconds = 3;
-        return hinge;
-    }
-
     static void AddFall(Node root, Node step)
     {
         var gap = Tread(LooseStep);
@@ -126,7 +99,7 @@ public static class Level08Scene
     {
         var (edge, floor) = (Tread(Steps).X + Run / 2, Tread(Steps).Y);
         var length = edge + 6.1f;
-        room.Add(Gallery(length, depth: 6, floor)).At(edge - length / 2, 0, 0.5f).Solid();
+        room.Add(Props.Gallery(length, depth: 6, floor)).At(edge - length / 2, 0, 0.5f).Solid();
         room.Add(Props.Banister(4)).At(edge - 0.1f, floor, -0.4f).Turned(90);
         room.Add(Props.Armchair(Palette.Orange)).At(SeatPlace + Vector3.Left * 0.52f).Turned(-90);
         room.Add(Props.FloorLamp()).At(-5.6f, floor, 1.55f);

@@ -4,30 +4,23 @@ namespace Tumblewick.Game;
 /// The missing stair. Knock a step out, then ring the door bell: he comes down to answer it, and finds the gap.
 /// With the stairs whole he opens the door to nobody.
 /// </summary>
-public sealed class LevelCtrl8 : PuzzleLevel
+public sealed class LevelCtrl8() : StairsLevel(OpenDoorYaw)
 {
     /// <summary>He comes down toward +x, and is over the loose step when he passes this.</summary>
     public const float GapX = -2.2f;
+    public const float OpenDoorYaw = 65;
 
-    /// <summary>The foot of the stairs, the mat at the door, and the top of the stairs.</summary>
-    public required Node[] playerMoveSteps;
-    public required Node door;
-    public required AudioClip bell, fallStep;
-
-    bool isLevelPlaying = true;
+    public required AudioClip fallStep;
 
     // Claimed by a tap or a hint.
     bool isStairHitted, isBellHitted;
 
     // Under way.
-    bool isHitStair, isHitBell;
+    bool isHitStair;
 
     protected override bool IsListening => isLevelPlaying;
 
-    Node DoorBell => outlineObjects[0];
     Node LooseStep => outlineObjects[1];
-
-    public override void Init() => OpenPlay();
 
     public override void ShowHint()
     {
@@ -81,7 +74,7 @@ public sealed class LevelCtrl8 : PuzzleLevel
         if (!isHitBell || !isHitStair || player.Position.X <= GapX)
             return;
         isLevelPlaying = false;
-        Tween.Kill("stairMove");
+        Tween.Kill(StairTween);
         BecomeRagdoll(new(0, -150, 0), faceMaterials[1]);
         Win(1);
     }
@@ -103,39 +96,15 @@ public sealed class LevelCtrl8 : PuzzleLevel
         manager.VibrateDevice();
         manager.DisableHintButton();
         HideOutlines();
-        DoorBell.Child("Bell/Cube.001").Shake(60, new Vector3(0.6f, 0, 1), randomness: 0).Id("shakeBell");
+        FrontDoor.ShakeBell(DoorBell);
         playerAnimator.SetTrigger("standup");
         yield return Wait.Seconds(0.5f);
 
         GoDownstairs();
         yield return Wait.Seconds(4);
 
-        Tween.Kill("shakeBell");
+        Tween.Kill(FrontDoor.BellTween);
         if (!isHitStair)
             Lose(8);
-    }
-
-    void GoDownstairs()
-    {
-        playerAnimator.SetBool("stairDown", true);
-        player.MoveTo(playerMoveSteps[2], 2).Linear().OnStart(() => SetWalking(true)).Then(() =>
-        {
-            SetWalking(false);
-            player.Euler = new(0, 90, 0);
-        });
-        player.MoveTo(playerMoveSteps[0], 6).Delay(2).Linear().Id("stairMove").Then(AnswerDoor);
-    }
-
-    void AnswerDoor()
-    {
-        SetWalking(true);
-        playerAnimator.SetBool("stairDown", false);
-        player.MoveTo(playerMoveSteps[1], 1).Linear().Then(() =>
-        {
-            SetWalking(false);
-            playerAnimator.SetTrigger("confuse");
-            player.TurnTo(65, 0.5f);
-            door.TurnTo(65, 0.5f);
-        });
     }
 }

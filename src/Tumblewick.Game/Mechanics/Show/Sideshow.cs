@@ -8,6 +8,8 @@ public static class Sideshow
 {
     public static bool IsWon() => DataManager.manager.Outcome == Outcome.Win;
 
+    public static bool IsLost() => DataManager.manager.Outcome == Outcome.Lose;
+
     extension(Node node)
     {
         /// <summary>Acts once, that many seconds after the condition first holds while this node is showing.</summary>
