@@ -13,8 +13,8 @@ public sealed partial class DrawProjection : Component, IContactListener
     const float HintAimTime = 0.5f;
     const float HintReleaseFactor = 1.4f;
 
-    // The arc ends this near to something that the ball could land on.
-    const float ArcClearance = 2;
+    /// <summary>The arc ends this near to one of the <see cref="CollidableLayers"/>: see <see cref="ArcStops"/>.</summary>
+    public const float ArcClearance = 2;
 
     /// <summary>The arc's length when nothing ends it. It is also how many seconds ahead an end is looked for.</summary>
     public int numPoints = 50;
