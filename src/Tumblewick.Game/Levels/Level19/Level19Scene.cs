@@ -38,7 +38,7 @@ public static class Level19Scene
             outlineObjects = [plate1, plate2],
             movePosPushup = root.Add("movePosPushup").At(MatPlace),
             movePositionToLift = root.Add("movePositionToLift"),
-            outPos = root.Add("outPos").At(5.5f, 0, 2),
+            outPos = root.Add("outPos").At(3.8f, 0, 1.4f),
             plate1 = plate1,
             plate2 = plate2,
             leftPlate = left.Hidden(),
