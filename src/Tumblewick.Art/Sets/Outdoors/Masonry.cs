@@ -5,7 +5,7 @@ namespace Tumblewick.Art;
 public enum Roof { Flat, Gable, Pitched }
 
 /// <summary>What buildings are put together from. Walls are at z = 0 and everything on them sticks out toward -z.</summary>
-static class Masonry
+public static class Masonry
 {
     public const float GroundStorey = 3.7f;
     public const float UpperStorey = 2.5f;
