@@ -1,0 +1,120 @@
+namespace Tumblewick.Game;
+
+/// <summary>
+/// A seaside parade. He rides along x = 0, from the origin toward -z and back, and an ice-cream van is parked half way with its
+/// door just short of his line. The level puts its root on the start at each turn, so the start is the origin.
+/// </summary>
+public static class Level35Scene
+{
+    const float DoorLine = -10;
+    const float Kerb = 3.4f;
+
+    [LevelTemplate("Level 35")]
+    public static Node Build()
+    {
+        var root = new Node();
+        Parade(root);
+        var van = root.Add(Props.IceCreamVan()).At(2.05f, 0, DoorLine + 1.15f).Turned(180)
+            .WithBoxCollider(new(2, 2.7f, 5), center: new(0, 1.35f, 0));
+        var door = van.Child("Hinge/Door").Named("door").WithBoxCollider().WithTapArea(new Vector3(0.6f, 2.1f, 1.6f))
+            .WithBody(mass: 1.5f, kinematic: true);
+
+        var bike = root.Add("bike").At(0, 0, -1).Turned(180);
+        var rearing = bike.Add("Skid").With(new SkidTurn()).Add("bikeToRotate");
+        var player = rearing.Add(GameScene.Character()).At(0, 0, 0.35f);
+        player.Get<Animator>().Controller =
+            Moves.Standard.StartingIn(Level35Clips.Revving).On("rideBike", Level35Clips.Riding).On("idle", Clips.Cheer);
+        var head = player.Get<Rig>().Bones[Rig.Head];
+
+        var level = new Level35
+        {
+            player = player,
+            outlineObjects = [door],
+            faceMaterials = [Faces.KnockedOut],
+            doorHandle = van.Child("Hinge"),
+            bike = bike,
+            bikeToRotate = rearing,
+            bikeBody = rearing.Add(Machine()),
+            startPos = root.Add("startPos"),
+            endPos = root.Add("endPos").At(0, 0, DoorLine - 8),
+            middlePos = root.Add("middlePos").At(0, 0, DoorLine),
+            finalMovePos = root.Add("finalMovePos").At(-1, 0, DoorLine + 0.8f),
+            cam1 = root.AddViewpoint("cam1", from: new(-5, 4.6f, -21.5f), at: new(0.9f, 2.1f, -9), fieldOfView: 46),
+            cam2 = root.AddViewpoint("cam2", from: new(-6, 4.6f, -19), at: new(0.3f, 1.7f, -10.4f)).Hidden(),
+            cam3 = root.AddViewpoint("cam3", from: new(-7.5f, 5.6f, -16), at: new(0.2f, 1.7f, -8.8f)).Hidden(),
+            blood =
+            [
+                head.Add(Effects.BloodDrip(), "BloodDripping").At(Rig.HeadCenter).Hidden(),
+                head.Add(Effects.Blood(), "BloodExplosion").At(Rig.HeadCenter).Hidden(),
+            ],
+            carCrash = Sounds.Crash,
+            doorOpen = Sounds.Door,
+        };
+        RideShow(root, rearing);
+        CrashShow(root, van.Child("Cornet"), level);
+        return root.With(level);
+    }
+
+    // Its colliders keep below the saddle and between his knees.
+    static Node Machine() => Props.Motorbike()
+        .WithBoxCollider(new(0.2f, 0.7f, 2.15f), center: new(0, 0.36f, 0.73f))
+        .WithBoxCollider(new(0.4f, 0.4f, 0.3f), center: new(0, 0.95f, 1.35f))
+        .WithBody(mass: 6, kinematic: true);
+
+    static void Parade(Node root)
+    {
+        Color[] walls = [Palette.Powder, Palette.Cream, Palette.Rose, Palette.Mint, Palette.Peach];
+        Sets.Street(root, length: 25, furnished: false, middle: 4, walls: walls, paving: Palette.Sand.Lighter(0.4f))
+            .At(Kerb - Sets.StreetKerb, 0, 0).Turned(90);
+        foreach (var z in (float[])[-3.5f, 3, 10])
+            root.Add(Props.Tree(TreeKind.Palm)).At(Kerb + 1, 0, z).Turned(z * 40);
+        root.Add(Props.Bunting(9)).At(Sets.StreetFronts + Kerb + 1.1f, 5.2f, -2).Turned(90);
+        root.Add(Props.RoundSign("20")).At(Kerb + 0.5f, 0, 0).Turned(20);
+        root.Add(Props.Ball(0.35f)).At(Kerb + 0.7f, 0.35f, -11.8f);
+        root.Add(Props.Manhole()).At(-2.2f, 0, -13.2f).Scaled(0.8f);
+        root.Add(SkidMarks());
+    }
+
+    static Node SkidMarks() => Model.Build("SkidMarks", m =>
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            m.Arc(0.9f + i * 0.25f, 0.06f, i * 110, i * 110 + 250, Palette.Road.Darker(0.2f)).Scaled(1, 1.3f, 0.05f)
+                .Turned(90, 0, 0).At(-1.2f - i * 0.3f, 0, -2 - i * 6.2f);
+        }
+    });
+
+    static void RideShow(Node root, Node bike)
+    {
+        var exhaust = bike.Add(Effects.DustTrail(0.5f)).At(0.2f, 0.5f, -0.4f).ShownWhen(() => DataManager.isLevelStarted);
+        root.When(() => DataManager.isLevelStarted, () => SoundManager.instance.PlaySoundLoop(Sounds.Engine));
+        root.When(() => DataManager.manager.isGameOver, () => exhaust.StopEffect());
+    }
+
+    /// <summary>The cameras stay on him while the van's cornet rocks, and topples onto his head.</summary>
+    static void CrashShow(Node root, Node cornet, Level35 level)
+    {
+        var victim = root.Add("Victim").Under(Rig.Chest).At(0, 1.7f, DoorLine).ShownWhen(Sideshow.IsWon);
+        level.cam2.Get<Viewpoint>().Watch = level.cam3.Get<Viewpoint>().Watch = victim;
+        root.Add(Effects.Impact(1.4f)).At(0, 1.5f, DoorLine).ShownWhen(Sideshow.IsWon, after: 0.1f);
+        root.Add(Effects.Shards()).At(0.2f, 1.9f, DoorLine).Sounding(Sounds.Yelp, isVoice: true)
+            .ShownWhen(Sideshow.IsWon, after: 0.15f);
+        root.Add(Effects.Splash(1, Palette.Rose)).Under(Rig.Head).Sounding(Sounds.Splat).ShownWhen(Sideshow.IsWon, after: 1.6f);
+        root.When(Sideshow.IsWon, () => cornet.PunchRotation(new(0, 0, 25), 0.9f, vibrato: 6), after: 0.15f);
+        root.When(Sideshow.IsWon, Topple, after: 1.1f);
+
+        void Topple()
+        {
+            var from = cornet.Position;
+            cornet.Spin(new(0, 0, -180), 0.5f);
+
+            // It takes half a second to get there, and then sticks for as long as he may still be sliding.
+            Tween.Value(cornet, 0, 8, 4, flown =>
+            {
+                var share = MathF.Min(flown, 1);
+                var onHead = level.Bone(Rig.Head).ToWorld(Rig.HeadCenter) + Vector3.Up * 0.7f;
+                cornet.Position = Vector3.Lerp(from, onHead, share) + Vector3.Up * (5 * share * (1 - share));
+            }).Linear();
+        }
+    }
+}
