@@ -1,0 +1,98 @@
+namespace Tumblewick.Game;
+
+/// <summary>A market street along z. He walks up its middle, and x = 2.5 is kept clear for his sidestep.</summary>
+public static class Level31Scene
+{
+    const float StartZ = 10;
+    const float HoleRadius = 0.8f;
+    static readonly Vector3 HolePlace = new(0, 0, Level31.Brink + 0.1f);
+
+    [LevelTemplate("Level 31")]
+    public static Node Build()
+    {
+        var root = new Node();
+        Street(root);
+        Market(root);
+        root.Add(Props.Manhole(HoleRadius, covered: false)).At(HolePlace);
+        var cap = root.Add(Props.ManholeCover(HoleRadius), "manHoleCap").At(HolePlace with { Y = 0.01f })
+            .WithTapArea(new Vector3(1.8f, 0.3f, 1.8f));
+
+        var player = root.Add(GameScene.Character()).At(0, 0, StartZ);
+        player.Get<Animator>().Controller = Moves.Standard
+            .While("walk", Level31Clips.Striding, over: Level31Clips.SeekingSignal)
+            .On("textWalk", Level31Clips.Striding, over: Clips.Text);
+        var phone = player.Get<Rig>().Bones[Rig.RightForearm].Add(Phone(), "Cellphone")
+            .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).WithTapArea(1.2f).Tagged("Player");
+
+        var level = new Level31
+        {
+            player = player,
+            outlineObjects = [cap, phone],
+            faceMaterials = [Faces.Afraid, Faces.Surprised, Faces.Mocking],
+            manHoleCap = cap,
+            capMovePos = root.Add("capMovePos").At(HolePlace + new Vector3(-1.25f, 0.03f, 1.35f)),
+            dirtPartiles = [root.Add(Vanishing()).Under(Rig.Hips).Hidden()],
+            dirtPartiles2 = [root.Add(FromBelow()).Under(Rig.Hips).Hidden()],
+            notification = Sounds.Notification,
+            drag = Sounds.Scrape,
+            fell = Sounds.FallingScream,
+        };
+        root.Add("Camera").Tagged(Camera.MainTag).With(new Camera()).With(new ApproachCamera(level, HolePlace, StartZ));
+        root.Add(Effects.Ringing(0.7f, seconds: 1)).Over(Rig.Chest, 0.1f)
+            .ShownWhen(() => DataManager.isLevelStarted && !phone.IsOutlined);
+        root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.6f).ShownWhen(() => level.player.Position.X > 0.05f);
+
+        // A cover that comes off after he has passed it still drops him, so there the paving gives way.
+        root.Add(Props.Manhole(HoleRadius, covered: false), "CaveIn").Under(Rig.Hips)
+            .ShownWhen(() => level.player.Position is { Y: < 0, Z: > Level31.Brink + 1 });
+        return root.With(level);
+    }
+
+    static Node Phone() => Props.MobilePhone(Palette.Purple).Scaled(1.45f);
+
+    static void Street(Node root)
+    {
+        root.Add(Sets.Ground(Palette.Peach));
+        root.Add(Level31Props.Setts(length: 64)).At(0, 0, -8).Get<MeshRenderer>().CastsShadow = false;
+        root.Add(Level31Props.ClockGate()).At(0, 0, -8).Turned(180);
+        root.Add(Sets.BuildingRow(length: 35, middle: 9)).At(6.2f, 0, 14).Turned(90);
+        root.Add(Sets.FarBuildingRow(count: 3)).At(6.2f, 0, 46.5f).Turned(90);
+        root.Add(Sets.FarBuildingRow(count: 1)).At(6.2f, 0, -3.5f).Turned(90);
+        root.Add(Sets.FarBuildingRow(count: 5)).At(-5, 0, -8).Turned(-90);
+        foreach (var z in (float[])[-2, 5, 12])
+            root.Add(Props.Bunting(11)).At(0.6f, 5.2f, z);
+    }
+
+    static void Market(Node root)
+    {
+        for (var i = 0; i < 6; i++)
+            root.Add(Props.MarketStall(Palette.Bright(i), goods: i * 2)).At(4.4f, 0, 4 + i * 5.6f).Turned(90);
+        for (var i = 0; i < 3; i++)
+            root.Add(Props.MarketStall(Palette.Bright(i + 3), goods: i)).At(-2.6f, 0, 3 + i * 5.5f).Turned(-90);
+        root.Add(Props.Crate(0.7f)).At(3.9f, 0, 18).Turned(20);
+        root.Add(Props.Barrel()).At(4, 0, 23.6f);
+        root.Add(Props.FlowerBed(2)).At(-1.7f, 0, 19.5f).Turned(90);
+        root.Add(Props.Barrier(1.7f)).At(-1.9f, 0, 26.4f).Turned(150);
+        root.Add(Props.TrafficCone()).At(1.3f, 0, 27.6f);
+        root.Add(Props.Pigeon()).At(1.3f, 0, 22).Turned(-60);
+        root.Add(Props.Pigeon(1.6f)).At(1.5f, 0, 23.2f).Turned(200);
+        root.Add(Props.Pigeon(2.3f)).At(-1.1f, 0, 24).Turned(70);
+    }
+
+    static Node Vanishing()
+    {
+        var vanishing = new Node("Vanishing").With(new Animator(Level31Clips.LeftBehind));
+        vanishing.Add(Effects.Dust(0.9f));
+        vanishing.Add("Handset").At(0, 1.2f, 0.2f).Add(Phone()).Turned(-80, 0, 0);
+        return vanishing;
+    }
+
+    static Node FromBelow()
+    {
+        var below = new Node("FromBelow");
+        below.Add(Effects.Debris(0.7f));
+        below.Add(Effects.Splash(1.6f, Palette.Green)).Sounding(Sounds.Splash).ShownWhen(Sideshow.IsWon, after: 0.45f);
+        below.Add(Effects.DizzyStars(1.3f)).At(0, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.8f);
+        return below;
+    }
+}
