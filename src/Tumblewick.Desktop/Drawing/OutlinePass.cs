@@ -11,12 +11,16 @@ sealed class OutlinePass(Gpu gpu, QuadBatch quads)
     // As a share of the picture's width.
     const float LineWidth = 0.0092f;
 
+    // An ink edge around the line, as a share of its width. Without it a yellow line is lost on a yellow or a pale thing.
+    const float InkWidth = 1.42f;
+
     // The line is drawn at this share of its real distance, or the floor would hide it along the foot of a thing.
     const float Nearer = 0.975f;
 
     readonly GpuCache<Mesh, Silhouette> silhouettes = new(mesh => new(mesh));
     readonly List<Outline> outlines = [];
     readonly List<(Vector3 From, Vector3 To)> edges = [];
+    readonly List<int> edgeEnds = [];
     readonly List<Bounds> areas = [];
     OutlineEffect? effect;
 
@@ -53,34 +57,48 @@ sealed class OutlinePass(Gpu gpu, QuadBatch quads)
     {
         if (outlines.Count == 0)
             return;
-        DrawStrokes(view, items);
-        PourColor();
+        Trace(view, items);
+        var radius = MathF.Max(2, MathF.Min(view.Size.X, view.Size.Y) * LineWidth);
+        DrawStrokes(view, radius * InkWidth);
+        PourColor(Renderer.BarColor);
+        DrawStrokes(view, radius);
+        PourColor(effect!.LineColor);
     }
 
     public void EndFrame(int framesKept) => silhouettes.EndFrame(framesKept);
 
-    // Strokes overlap, and blending one over another would roughen their edge. So they only lower the picture's alpha,
-    // of which the least is kept, and the colour is then poured in once.
-    void DrawStrokes(in View view, List<DrawItem> items)
+    void Trace(in View view, List<DrawItem> items)
     {
-        var gl = gpu.Gl;
-        gpu.Use("flat", "outline");
-        gl.Enable(EnableCap.StencilTest);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
-        gl.ColorMask(red: false, green: false, blue: false, alpha: true);
-        gl.BlendEquation(BlendEquationModeEXT.Min);
-        areas.Clear();
+        edges.Clear();
+        edgeEnds.Clear();
         for (var number = 1; number <= outlines.Count; number++)
         {
-            edges.Clear();
             foreach (var item in items)
             {
                 if (item.OutlineNumber == number && view.Sees(item))
                     silhouettes[item.Mesh].Trace(item, view.Eye, edges);
             }
+            edgeEnds.Add(edges.Count);
+        }
+    }
+
+    // Strokes overlap, and blending one over another would roughen their edge. So they only lower the picture's alpha,
+    // of which the least is kept, and the colour is then poured in once.
+    void DrawStrokes(in View view, float radius)
+    {
+        var gl = gpu.Gl;
+        gpu.Use("flat", "outline");
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.ColorMask(red: false, green: false, blue: false, alpha: true);
+        gl.BlendEquation(BlendEquationModeEXT.Min);
+        areas.Clear();
+        for (int number = 1, edge = 0; number <= outlines.Count; number++)
+        {
             var area = Bounds.Empty;
-            foreach (var (from, to) in edges)
-                area = area.Including(AddStroke(view, from, to));
+            for (; edge < edgeEnds[number - 1]; edge++)
+                area = area.Including(AddStroke(view, edges[edge].From, edges[edge].To, radius));
             if (!area.IsEmpty)
                 areas.Add(area);
             gl.StencilFunc(StencilFunction.Notequal, number, byte.MaxValue);
@@ -91,10 +109,10 @@ sealed class OutlinePass(Gpu gpu, QuadBatch quads)
         gl.Disable(EnableCap.StencilTest);
     }
 
-    void PourColor()
+    void PourColor(Color line)
     {
         var gl = gpu.Gl;
-        var color = new Vector4(effect!.LineColor.R, effect.LineColor.G, effect.LineColor.B, 1);
+        var color = new Vector4(line.R, line.G, line.B, 1);
         foreach (var (low, high) in areas)
             quads.Add(Corner(low.X, low.Y), Corner(high.X, low.Y), Corner(high.X, high.Y), Corner(low.X, high.Y));
         gpu.Use("flat", "interface");
@@ -107,7 +125,7 @@ sealed class OutlinePass(Gpu gpu, QuadBatch quads)
     }
 
     // Returns the part of the picture that the stroke touches.
-    Bounds AddStroke(in View view, Vector3 from, Vector3 to)
+    Bounds AddStroke(in View view, Vector3 from, Vector3 to, float radius)
     {
         var start = Vector4.Transform(Vector3.Lerp(view.Eye, from, Nearer), view.WorldToClip);
         var end = Vector4.Transform(Vector3.Lerp(view.Eye, to, Nearer), view.WorldToClip);
@@ -115,7 +133,6 @@ sealed class OutlinePass(Gpu gpu, QuadBatch quads)
             return Bounds.Empty;
         var (a, b) = (start.AsVector3() / start.W, end.AsVector3() / end.W);
 
-        var radius = MathF.Max(2, MathF.Min(view.Size.X, view.Size.Y) * LineWidth);
         var pixels = (b - a).XY * view.Size / 2;
         var length = pixels.Length();
         var heading = length > 1e-4f ? pixels / length : Vector2.UnitX;

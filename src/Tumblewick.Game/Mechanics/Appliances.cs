@@ -22,6 +22,17 @@ public static class Appliances
         blades.TurnTo(-180, 0.5f).Linear().Loop().Id(FanTween);
     }
 
+    /// <summary>Hangs a fan from far above, with its blades at that place. They cast no shadow, which would flicker over all.</summary>
+    /// <returns>Its blades.</returns>
+    public static Node AddCeilingFan(this Node room, Vector3 place, Color color)
+    {
+        const float drop = 4;
+        var fan = room.Add(Props.CeilingFan(color, drop)).At(place + Vector3.Up * drop);
+        foreach (var renderer in fan.FindAll<MeshRenderer>())
+            renderer.CastsShadow = false;
+        return fan.Child("Blades").WithBody(kinematic: true);
+    }
+
     public static void ShakePhone(Node phone) =>
         Tween.Sequence().Append(phone.Shake(60, new Vector3(0.04f, 0.04f, 0), randomness: 0)).Id(PhoneTween);
 

@@ -35,7 +35,7 @@ public static class Level22Scene
             phone = phone,
             remote = remote,
             canvasTV = picture,
-            fan = AddFan(room),
+            fan = room.AddCeilingFan(new(-0.7f, 4.15f, 1.4f), Palette.Leaf),
             fallFX = AddFall(root),
             bell = Sounds.Phone,
         });
@@ -49,15 +49,6 @@ public static class Level22Scene
         room.Add(Props.Pouf()).At(-0.85f, 0, -2.8f);
         room.Add(Props.TeddyBear()).At(0.25f, 0, -3.1f).Turned(-20);
         room.Add(Props.Ball(0.18f)).At(1.1f, 0.18f, -3.1f);
-    }
-
-    /// <returns>Its blades.</returns>
-    static Node AddFan(Node room)
-    {
-        var fan = room.Add(Props.CeilingFan(Palette.Leaf, drop: 4)).At(-0.7f, 8.15f, 1.4f);
-        foreach (var renderer in fan.FindAll<MeshRenderer>())
-            renderer.CastsShadow = false;
-        return fan.Child("Blades").WithBody(kinematic: true);
     }
 
     static Node AddPhone(Node room)

@@ -1,0 +1,98 @@
+using static Tumblewick.Game.Level26Props;
+
+namespace Tumblewick.Game;
+
+/// <summary>A pet shop. He paces along x in front of the aviary, which stands against the back wall.</summary>
+public static class Level26Scene
+{
+    const float GlassZ = 3.5f - CaseDepth;
+
+    [LevelTemplate("Level 26")]
+    public static Node Build()
+    {
+        var root = new Node().Tagged(Level26.Tag);
+        var plan = RoomPlan.Office with { Wall = Palette.Sand, Flooring = Flooring.Checks, Floor = Palette.Mint, Walls = Side.Back | Side.Left };
+        var room = Sets.Room(root, plan, "PetShop");
+        Furnish(room);
+        Node[] panes = [AddPane(room, "glass1", -1), AddPane(room, "glass2", 1)];
+
+        // He turns by his local heading, so his track is turned to run along x.
+        var track = root.Add("Track").At(0, 0, 0.1f).Turned(90);
+        var player = track.Add(GameScene.Character()).At(0, 0, -1.3f).Turned(60);
+        player.Get<Animator>().Controller = Moves.Standard.On("batAttack1", Level26Clips.Mobbed);
+        var swarm = root.Add("Swarm").Over(Rig.Head);
+        root.When(Sideshow.IsWon, () => Flop(root.Get<PuzzleLevel>()));
+
+        var attackView = root.AddViewpoint("cam2", from: new(1.4f, 5, -6.2f), at: new(0, 1.3f, 0.2f)).Hidden();
+        attackView.Get<Viewpoint>().Watch = root.Add("Focus").At(0, 1.2f).Under(Rig.Chest);
+        return root.With(new Level26
+        {
+            player = player,
+            playerMoveSteps = [track.Add("Start").At(0, 0, -1.3f), track.Add("End").At(0, 0, 1.6f)],
+            outlineObjects = panes,
+            faceMaterials = [Faces.Afraid],
+            glass1 = panes[0],
+            glass2 = panes[1],
+            brockenGlasses = [.. panes.SelectMany(pane => Wreck(room, pane.LocalPosition))],
+            birds = [.. Enumerable.Range(0, 7).Select(index => AddBird(root, index, panes[0]))],
+            movePos = [root.Add("Perch").At(-1, 2.45f, GlassZ + 0.55f), root.Add("Perch").At(1, 1.55f, GlassZ + 0.55f)],
+            backPos = [.. Enumerable.Range(-2, 5).Select(i => root.Add("Far").At(i * 3, 8, 1 - i * i))],
+            playerPos = [.. Enumerable.Range(0, 24).Select(i => swarm.Add("Peck").At(AroundHead(i)))],
+            blood = [root.Add(Effects.Blood(0.6f)).Over(Rig.Head).Hidden(), root.Add(Effects.BloodDrip(0.7f)).Over(Rig.Head).Hidden()],
+            fan = room.AddCeilingFan(new(0.2f, 4.65f, 1.9f), Palette.Navy),
+            cam1 = root.AddViewpoint("cam1", from: new(2.3f, 6.6f, -7.9f), at: new(0, 1.85f, 1.2f)),
+            cam2 = attackView,
+            glassBreak = Sounds.Glass,
+            birdFly = Sounds.Wings,
+            birdAttack = Level26Sounds.Squawks,
+        });
+    }
+
+    // A bird stops half a unit short of its point, on the aviary's side of it, so the ring is set toward the camera.
+    static Vector3 AroundHead(int index) =>
+        Quaternion.Around(Vector3.Forward, index * 9 - 105).Rotate(Vector3.Up * 0.8f) + new Vector3(0, 0, index % 3 * 0.3f - 0.55f);
+
+    static Node AddPane(Node room, string name, int side) =>
+        room.Add(Pane(), name).At(side * (PaneWidth + 0.13f) / 2, SillHeight + PaneHeight / 2, GlassZ).WithBoxCollider();
+
+    static Node[] Wreck(Node room, Vector3 place) =>
+    [
+        room.Add(BrokenPane()).At(place).Hidden(),
+        room.Add(Effects.Shards(1.2f)).At(place + new Vector3(0, 0.5f, -0.3f)).Hidden(),
+        room.Add(Effects.Shards()).At(place + new Vector3(0, -0.6f, -0.4f)).Hidden(),
+    ];
+
+    static Node AddBird(Node root, int index, Node pane)
+    {
+        var bird = root.Add(Parrot(Palette.Bright(index), Palette.Bright(index + 2)))
+            .At(index * 0.54f - 1.62f, index % 2 == 0 ? 2.44f : 1.54f, GlassZ + 0.55f).Turned(165).Scaled(1.35f);
+        var animator = bird.Add(new Animator(Level26Clips.ParrotMoves) { Speed = 0.85f + index * 0.06f });
+        return bird.With(new Bird { anim = animator })
+            .When(() => !pane.Active, () => animator.SetTrigger("fly"))
+            .When(Sideshow.IsWon, () => animator.SetTrigger("fly"), after: 2);
+    }
+
+    /// <summary>He is lifted half a unit as his pose freezes. Dropping his hips as far makes a last bounce of it.</summary>
+    static void Flop(PuzzleLevel level)
+    {
+        var hips = level.Bone(Rig.Hips);
+        hips.MoveYTo(hips.Position.Y - 0.5f, 0.5f).Ease(Ease.OutBounce);
+        level.player.Get<Rig>().ShowFace(Faces.KnockedOut);
+    }
+
+    static void Furnish(Node room)
+    {
+        room.Add(Aviary()).At(0, 0, GlassZ);
+        room.Add(Props.WallClock()).OnWall(Side.Back, -2.8f, 4);
+        room.Add(Props.Painting(3, size: 1.1f)).OnWall(Side.Back, -2.85f, 2.9f);
+        room.Add(Props.TallPlant()).At(-2.8f, 0, 2.7f);
+        room.Add(Props.TallPlant(Palette.Blue)).At(2.7f, 0, 2.8f);
+        room.Add(Sets.JarShelves()).OnWall(Side.Left, 1.2f, 1.7f);
+        room.Add(Props.Counter(2.2f, Palette.Teal)).OnWall(Side.Left, 0.6f);
+        room.Add(Props.Rug(3.6f, 1.3f, Palette.Peach, Palette.Orange)).At(0.1f, 0, 0.1f);
+        room.Add(Props.Kennel()).At(-0.8f, 0, -2.6f).Turned(-35).Scaled(0.65f);
+        room.Add(Props.PetBowl()).At(0.3f, 0, -2.7f).Scaled(1.3f);
+        room.Add(Props.Ball(0.17f)).At(1, 0.17f, -2.1f);
+        room.Add(Props.Crate(0.6f)).At(2, 0, -2.3f).Turned(15);
+    }
+}
