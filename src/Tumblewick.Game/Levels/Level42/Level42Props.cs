@@ -40,6 +40,9 @@ public static class Level42Props
             m.Box(0.41f, 1 + i * 7 % 4 * 0.07f, 0.07f, i % 3 == 0 ? paint : Wood, round: 0).On(i * 0.45f - length / 2, 0);
     });
 
+    /// <summary>A patch of shade for someone who stands on the road.</summary>
+    public static Node FootShade() => Model.Build("FootShade", m => m.Disc(0.42f, Color.Lerp(Road, Ink, 0.45f)).At(0, 0.004f));
+
     /// <summary>Bounces along toward its +x.</summary>
     public static Node Tumbleweed() => Model.Build("Tumbleweed", m =>
     {

@@ -87,6 +87,11 @@ public static class Level42Scene
         var rig = member.Get<Rig>();
         rig.ShowFace(Faces.Angry);
         rig.Bones[Rig.RightForearm].Add(Props.BaseballBat()).At(Rig.RightHand).Turned(120, 0, 0);
+
+        // Nine real shadows would mean drawing the whole gang twice.
+        member.Add(Level42Props.FootShade());
+        foreach (var renderer in member.FindAll<MeshRenderer>())
+            renderer.CastsShadow = false;
         member.Get<Animator>().Controller =
             Moves.Standard.On("batAttack1", Level42Clips.Overhead).On("batAttack2", Level42Clips.Sideswipe);
         return member;
