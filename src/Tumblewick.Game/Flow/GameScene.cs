@@ -72,7 +72,7 @@ public static class GameScene
             info1 = outcome.HintNotice,
             btnNext = outcome.NextButton,
             levelCompleteFx = Effects.ScreenConfetti,
-            sparkleParticle = () => Effects.Sparkle(size: 0.3f),
+            sparkleParticle = () => Effects.Sparkle(size: 0.15f),
             gameOverPanel = outcome.FailPanel,
             titleFail = outcome.FailTitle,
             btnRetry = outcome.RetryButton,
