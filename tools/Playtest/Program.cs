@@ -4,6 +4,7 @@ using Tumblewick.Playtest;
 var root = new RootCommand("Plays Tumblewick from scripts, and draws what it is made of.")
 {
     RunCommand.Create(),
+    SittingCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),
