@@ -16,6 +16,10 @@ public sealed class OffscreenRenderer : IDisposable
 
     public DrawCounts Counts => renderer.Counts;
 
+    /// <summary>For a stage whose scene runs shaders of its own.</summary>
+    /// <exception cref="DisplayException">The driver does not offer OpenGL 4.3.</exception>
+    public GraphicsCard OpenCard() => renderer.OpenCard();
+
     /// <summary>What a window of that size would show: the world, the interface, and side bars if it is wide.</summary>
     public SKBitmap Capture(int width, int height)
     {

@@ -26,6 +26,8 @@ sealed class Renderer
     readonly List<ScreenQuad> quads = [];
     readonly List<Camera> cameras = [];
     readonly List<Lighting> lightings = [];
+    GlCard? card;
+    InstancePass? instances;
     (Stage? Stage, int Load) lastScene;
     long frame;
 
@@ -46,6 +48,15 @@ sealed class Renderer
 
     public DrawCounts Counts => new(gpu.DrawCalls, gpu.Triangles, gpu.LiveObjects);
 
+    /// <summary>Until this is called, nothing newer than OpenGL 3.3 is touched.</summary>
+    /// <exception cref="DisplayException">The driver does not offer 4.3.</exception>
+    public GraphicsCard OpenCard()
+    {
+        card ??= new(gpu);
+        instances ??= new(gpu, card, meshes);
+        return card;
+    }
+
     /// <summary>Draws one frame of that many pixels. The buffer is good until the next call.</summary>
     public FrameBuffer Draw(int width, int height, bool withInterface = true)
     {
@@ -55,6 +66,7 @@ sealed class Renderer
         gpu.ResetCounts();
         textures.Density = (float)width / Screen.Width;
         scene.GatherScene();
+        instances?.GatherScene();
         quads.Clear();
         if (withInterface)
             Canvas.Collect(quads);
@@ -87,15 +99,17 @@ sealed class Renderer
         survey.Update(view, scene.Items);
         var light = LightFor(view.Camera);
         var fit = shadows.Fit.Covering(survey.Points, light.ToSun, viewHeight: survey.Distance * view.Spread.Y * 2);
-        shadows.Update(fit, scene.Items, view.Camera.LayerMask, isNewScene);
+        shadows.Update(fit, scene.Items, instances, view.Camera.LayerMask, isNewScene);
 
-        var around = new Surroundings(light, shadows, survey);
+        var around = new Surroundings(light, shadows, survey, instances);
         foreach (var item in scene.Items)
         {
             if (item.Material.Texture is RenderTexture texture && view.Sees(item))
                 Refresh(texture, textures.ForWorld(texture), around);
         }
         world.Draw(view, scene.Items, around, screen);
+        if (view.Camera.Node.Find<IPictureFilter>() is Component { IsRunning: true } and IPictureFilter filter)
+            card?.Apply(filter, screen);
         return around;
     }
 

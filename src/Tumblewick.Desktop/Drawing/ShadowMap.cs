@@ -28,7 +28,7 @@ sealed class ShadowMap(Gpu gpu)
     public Matrix4x4 WorldToMap => worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
     /// <param name="isNewScene">Takes everything to be still until it is seen to move.</param>
-    public void Update(ShadowFit fit, List<DrawItem> items, int layerMask, bool isNewScene)
+    public void Update(ShadowFit fit, List<DrawItem> items, InstancePass? instances, int layerMask, bool isNewScene)
     {
         var isRefitted = fit != Fit;
         (Fit, worldToClip) = (fit, fit.WorldToClip);
@@ -50,11 +50,13 @@ sealed class ShadowMap(Gpu gpu)
         coveredByMoving = default;
         foreach (var item in moving)
         {
-            if (AreaOf(item) is not { IsEmpty: false } area)
+            if (AreaOf(item.Bounds) is not { IsEmpty: false } area)
                 continue;
             coveredByMoving = coveredByMoving.Including(area);
             Draw(item, worldToClip);
         }
+        if (instances?.DrawShadows(fit, layerMask) is { IsEmpty: false } copies)
+            coveredByMoving = coveredByMoving.Including(AreaOf(copies));
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
@@ -76,7 +78,7 @@ sealed class ShadowMap(Gpu gpu)
                 moving.Add(item);
                 continue;
             }
-            var area = AreaOf(item);
+            var area = AreaOf(item.Bounds);
             kept[item] = (area, frame);
             if (!wasKept)
                 changed = changed.Including(area);
@@ -117,9 +119,9 @@ sealed class ShadowMap(Gpu gpu)
         item.Draw(gpu, program, worldToWanted);
     }
 
-    PixelArea AreaOf(DrawItem item)
+    PixelArea AreaOf(Bounds bounds)
     {
-        var box = item.Bounds.Transformed(worldToClip);
+        var box = bounds.Transformed(worldToClip);
         return new(Texel(box.Min.X, -1), Texel(box.Min.Y, -1), Texel(box.Max.X, 2), Texel(box.Max.Y, 2));
 
         static int Texel(float clip, int padding) => (int)Math.Clamp((clip + 1) / 2 * Texels + padding, 0, Texels);

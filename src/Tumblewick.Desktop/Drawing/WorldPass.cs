@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tumblewick.Desktop;
 
 /// <summary>What lights a view. A picture of a loose tree has no shadows and no floor.</summary>
-readonly record struct Surroundings(Daylight Light, ShadowMap Shadows, Survey? Survey);
+readonly record struct Surroundings(Daylight Light, ShadowMap Shadows, Survey? Survey, InstancePass? Instances = null);
 
 /// <summary>Draws what one camera sees: solid things from near to far, the sky, then clear things from far to near.</summary>
 sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
@@ -14,8 +14,8 @@ sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
     // Puts every point outside the shadow map, where all is lit.
     static readonly Matrix4x4 NoShadows = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(new(-1));
 
-    readonly GpuCache<(int Width, int Height), FrameBuffer> buffers =
-        new(size => FrameBuffer.ForWorld(gpu, size.Width, size.Height));
+    readonly GpuCache<(int Width, int Height, bool IsSmooth), FrameBuffer> buffers =
+        new(kind => FrameBuffer.ForWorld(gpu, kind.Width, kind.Height, kind.IsSmooth));
     readonly OutlinePass outlines = new(gpu, quads);
     readonly List<DrawItem> solid = [];
     readonly List<DrawItem> clear = [];
@@ -27,13 +27,14 @@ sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
         outlines.Begin(view, items);
         Pick(view, items);
 
-        var buffer = buffers[(into.Width, into.Height)];
+        var buffer = buffers[(into.Width, into.Height, view.Camera.SmoothsEdges)];
         buffer.Clear(Color.Clear);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, around.Shadows.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.Enable(EnableCap.DepthTest);
         DrawAll(solid, view, around);
+        around.Instances?.Draw(view, around, transparent: false);
 
         gl.DepthMask(false);
         if (around.Survey is not null)
@@ -45,6 +46,7 @@ sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
         gl.PolygonOffset(factor: -1, units: -2);
         DrawAll(clear, view, around);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        around.Instances?.Draw(view, around, transparent: true);
         outlines.Draw(view, items);
 
         gl.Disable(EnableCap.Blend);
@@ -110,7 +112,7 @@ sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
 
     ShaderProgram Prepare(ShaderFeatures features, in View view, in Surroundings around)
     {
-        var (light, shadows, survey) = around;
+        var (light, shadows, survey, _) = around;
         var program = gpu.Use("world", "world", features);
         program.Set("worldToClip", view.WorldToClip);
         program.Set("worldToShadow", survey is null ? NoShadows : shadows.WorldToMap);

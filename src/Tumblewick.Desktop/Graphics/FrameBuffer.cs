@@ -5,8 +5,6 @@ namespace Tumblewick.Desktop;
 /// <summary>Something to draw into. Its first row is the top of the picture, as in a painted texture.</summary>
 sealed class FrameBuffer : IDisposable
 {
-    const int Samples = 4;
-
     readonly Gpu gpu;
     readonly List<uint> storage = [];
 
@@ -32,12 +30,13 @@ sealed class FrameBuffer : IDisposable
         return buffer;
     }
 
-    /// <summary>Colour, depth and stencil, with several samples to the pixel for smooth edges.</summary>
-    public static FrameBuffer ForWorld(Gpu gpu, int width, int height)
+    /// <summary>Colour, depth and stencil, with several samples to the pixel if edges are to be smooth.</summary>
+    public static FrameBuffer ForWorld(Gpu gpu, int width, int height, bool isSmooth)
     {
+        var samples = isSmooth ? 4u : 0;
         var buffer = new FrameBuffer(gpu, width, height);
-        buffer.AttachSamples(GLEnum.ColorAttachment0, GLEnum.Rgba8);
-        buffer.AttachSamples(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8);
+        buffer.AttachSamples(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+        buffer.AttachSamples(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
         return buffer;
     }
 
@@ -90,12 +89,12 @@ sealed class FrameBuffer : IDisposable
         gpu.Gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, GLEnum.Texture2D, Texture, 0);
     }
 
-    void AttachSamples(GLEnum attachment, GLEnum format)
+    void AttachSamples(GLEnum attachment, GLEnum format, uint samples)
     {
         var gl = gpu.Gl;
         storage.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(GLEnum.Renderbuffer, storage[^1]);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, storage[^1]);
     }
 }

@@ -12,16 +12,20 @@ sealed unsafe class GpuMesh(Gpu gpu, Mesh mesh) : IDisposable
 
     public MeshShape Shape { get; } = new(mesh);
 
+    public void Bind()
+    {
+        if (array == 0)
+            Create();
+        gpu.Gl.BindVertexArray(array);
+        if (sentVersion != mesh.Version)
+            Send();
+    }
+
     /// <summary>Draws the patches that touch a frustum in the mesh's own space, or with none the whole mesh.</summary>
     public void Draw(Frustum? frustum)
     {
         var gl = gpu.Gl;
-        if (array == 0)
-            Create();
-        gl.BindVertexArray(array);
-        if (sentVersion != mesh.Version)
-            Send();
-
+        Bind();
         var patches = Shape.Patches;
         if (runLengths.Length < patches.Length)
             (runLengths, runStarts) = (new uint[patches.Length], new nint[patches.Length]);

@@ -24,11 +24,27 @@ sealed partial class ShaderProgram
             + (features.HasFlag(ShaderFeatures.TwoSided) ? "#define TWO_SIDED\n" : "");
         Attach(ShaderType.VertexShader, header, $"{vertex}.vert.glsl");
         Attach(ShaderType.FragmentShader, header, $"{fragment}.frag.glsl");
-        gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The {fragment} shaders do not link: {gl.GetProgramInfoLog(handle)}");
+        Link(gl, handle, fragment);
         Use();
         gl.Uniform1(Find("shadowMap"), 1);
+    }
+
+    public static void Attach(GL gl, uint program, ShaderType type, string source, string name)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"{name} does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
+
+    public static void Link(GL gl, uint program, string name)
+    {
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"The {name} shaders do not link: {gl.GetProgramInfoLog(program)}");
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -49,18 +65,9 @@ sealed partial class ShaderProgram
         return location;
     }
 
-    void Attach(ShaderType type, string header, string file)
-    {
-        var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + Read(file));
-        gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");
-        gl.AttachShader(handle, shader);
-        gl.DeleteShader(shader);
-    }
+    void Attach(ShaderType type, string header, string file) => Attach(gl, handle, type, header + Read(file), file);
 
-    static string Read(string file)
+    public static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         return Include().Replace(reader.ReadToEnd(), line => Read(line.Groups[1].Value));

@@ -32,6 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Called with true when the window is minimised, and with false when it comes back.</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>For a stage whose scene runs shaders of its own.</summary>
+    /// <exception cref="DisplayException">The driver does not offer OpenGL 4.3.</exception>
+    public GraphicsCard OpenCard() => renderer.OpenCard();
+
     /// <summary>Shows the window and plays the stage in it until it is closed.</summary>
     public void Run(Stage stage)
     {

@@ -7,7 +7,7 @@ namespace Tumblewick.Desktop;
 /// <summary>The machine cannot show the game. The message is one sentence, meant for the player.</summary>
 public sealed class DisplayException(string message) : Exception(message);
 
-/// <summary>An SDL window with an OpenGL 3.3 context. It belongs to the thread that opened it, and starts hidden.</summary>
+/// <summary>An SDL window with a context of OpenGL 3.3 or newer. It belongs to the thread that opened it, and starts hidden.</summary>
 sealed unsafe class GlWindow : IDisposable
 {
     readonly SDL_GLContextState* context;
@@ -19,14 +19,16 @@ sealed unsafe class GlWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"No display was found to open a window on ({SDL_GetError()}).");
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         Handle = SDL_CreateWindow(title, 90, 160, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+
+        // Some drivers give no more than is asked for, and a scene with shaders of its own needs 4.3.
+        context = NewContext(4, 3);
+        if (context is null)
+            context = NewContext(3, 3);
         if (context is null)
         {
             var reason = SDL_GetError();
@@ -67,5 +69,12 @@ sealed unsafe class GlWindow : IDisposable
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+    }
+
+    SDL_GLContextState* NewContext(int major, int minor)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, major);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, minor);
+        return Handle is null ? null : SDL_GL_CreateContext(Handle);
     }
 }

@@ -21,5 +21,16 @@ public static class Vectors
         /// <summary>Steps toward a point without passing it.</summary>
         public Vector3 MovedToward(Vector3 target, float step) =>
             vector.DistanceTo(target) <= step ? target : vector + (target - vector).Normalized() * step;
+
+        /// <summary>One step of a critically damped spring that trails a moving target by about <paramref name="lag"/> seconds.</summary>
+        /// <param name="speed">The spring's state: keep it from one step to the next.</param>
+        public Vector3 SprungToward(Vector3 target, ref Vector3 speed, float lag, float seconds)
+        {
+            var rate = 2 / MathF.Max(lag, 0.0001f);
+            var (gap, decay) = (vector - target, MathF.Exp(-rate * seconds));
+            var push = (speed + rate * gap) * seconds;
+            speed = (speed - rate * push) * decay;
+            return target + (gap + push) * decay;
+        }
     }
 }

@@ -33,6 +33,9 @@ public sealed class Stage : IDisposable
     /// <summary>Where sound goes. With none the game is silent, and no clip is ever made.</summary>
     public Mixer? Mixer { get; set; }
 
+    /// <summary>For scenes that run shaders of their own. The game has no need of one.</summary>
+    public GraphicsCard? GraphicsCard { get; init; }
+
     public Screen Screen { get; } = new();
 
     internal Scene Scene { get; } = new();
