@@ -15,7 +15,7 @@ static class Launcher
     public const int BadInput = 2;
     public const int Crashed = 3;
 
-    public static int Play(string dataFolder, string? settingsFile)
+    public static int Play(Opening opening, string dataFolder, string? settingsFile)
     {
         var log = new ConsoleLog();
         Log.Sink = log;
@@ -25,6 +25,7 @@ static class Launcher
         {
             var settings = GameSettings.Load(settingsFile);
             using var window = new GameWindow(Title, Logo.Badge);
+            var card = opening.RunsShaders ? window.OpenCard() : null;
             using var speakers = Speakers.Open();
             window.PauseChanged += paused => speakers?.SetPaused(paused);
             using var stage = new Stage(Random.Shared.NextInt64())
@@ -32,8 +33,9 @@ static class Launcher
                 Device = new DesktopDevice(dataFolder),
                 Preferences = PreferenceStore.Open(dataFolder),
                 Mixer = speakers?.Mixer,
+                GraphicsCard = card,
             };
-            GameSetup.Start(settings);
+            opening.Start(settings);
             window.Run(stage);
             return 0;
         }

@@ -9,4 +9,6 @@ var root = new RootCommand("Plays Tumblewick from scripts, and draws what it is 
     BenchCommand.Create(),
     GalleryCommand.Create(),
 };
-return root.Parse(args).Invoke();
+var exitCode = root.Parse(args).Invoke();
+SharedRenderer.Close();
+return exitCode;

@@ -12,6 +12,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("", "No display")]
     [InlineData("--turbo", "--turbo")]
     [InlineData("--config", "--config")]
+    [InlineData("--scene attic", "attic")]
     [InlineData("--config absent.json", "absent.json")]
     [InlineData("--config broken.json", "broken.json")]
     public void WhatCannotWorkGetsOneLineThatNamesItAndAFailingExit(string arguments, string named)

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tumblewick.Desktop;
 
 namespace Tumblewick.Playtest;
 
@@ -10,9 +9,13 @@ static class BenchCommand
     // It has no win of its own, so its first case is timed.
     const string Bonus = "bonus";
 
+    // The sample is timed only when asked for, and only while it is crowded.
+    const string Sample = "vacuum";
+    const int Crowd = 5;
+
     public static Command Create()
     {
-        var level = new Option<string>("--level") { Description = "Only this template's number, or \"bonus\"." };
+        var level = new Option<string>("--level") { Description = "Only this template's number, \"bonus\" or \"vacuum\"." };
         var every = new Option<int>("--every") { Description = "Draws only every Nth frame.", DefaultValueFactory = _ => 1 };
         var command = new Command("bench", "Times each level's winning case at 540 x 960, and prints CSV.") { level, every };
         command.SetAction(given => Run(given.GetValue(level), Math.Max(1, given.GetValue(every))));
@@ -23,8 +26,10 @@ static class BenchCommand
     {
         var cases = DataManager.levelToLoad.Select(n => (Name: $"{n}", File: $"{Scripts}/level{n:00}.play"))
             .Append((Name: Bonus, File: $"{Scripts}/bonus.play"))
+            .Concat(only == Sample ? [(Name: Sample, File: $"{Scripts}/vacuum.play")] : [])
             .Where(level => level.Name == (only ?? level.Name) && File.Exists(level.File))
-            .Select(level => (level.Name, level.Name == Bonus ? PlayCase.Read(level.File).First() : WinningCase(level.File)))
+            .Select(level =>
+                (level.Name, level.Name is Bonus or Sample ? PlayCase.Read(level.File).First() : WinningCase(level.File)))
             .ToList();
         if (cases.Count == 0)
         {
@@ -33,14 +38,14 @@ static class BenchCommand
         }
 
         // As in the game, where the loading screen comes first, shaders and shared code are ready before a level is timed.
-        using var renderer = new OffscreenRenderer();
+        var renderer = SharedRenderer.Instance;
         new Timing(renderer).Measure(WinningCase($"{Scripts}/level01.play"), drawEvery: 30);
 
         Console.WriteLine(Timing.Header);
         var failures = 0;
         foreach (var (name, playCase) in cases)
         {
-            var timing = new Timing(renderer);
+            var timing = new Timing(renderer) { Counts = () => name != Sample || Gauges.Ghosts() >= Crowd };
             var failure = timing.Measure(playCase, drawEvery);
             failures += failure is null ? 0 : 1;
             Console.WriteLine(failure ?? $"{name},{timing.Row()}");

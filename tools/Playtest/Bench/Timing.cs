@@ -12,10 +12,13 @@ sealed class Timing(OffscreenRenderer renderer)
     double loadTime;
     long residentBytes;
 
+    /// <summary>Whether the coming frame is one to draw and time.</summary>
+    public Func<bool> Counts { get; init; } = () => true;
+
     /// <returns>What went wrong, if anything did.</returns>
     public string? Measure(PlayCase playCase, int drawEvery)
     {
-        using var player = new ScriptPlayer { StepWith = game => Step(draws: game.Frame % drawEvery == 0) };
+        using var player = new ScriptPlayer { StepWith = game => Step(draws: game.Frame % drawEvery == 0 && Counts()) };
         var failure = player.Play(playCase);
         residentBytes = Environment.WorkingSet;
         return failure;

@@ -1,18 +1,15 @@
 using SkiaSharp;
-using Tumblewick.Desktop;
 
 namespace Tumblewick.Playtest;
 
 /// <summary>Films cases. Runs repeat exactly, so a rehearsal finds the moments that matter and a second take draws them.</summary>
-sealed class FilmCrew(string folder, float? from, float? to) : IDisposable
+sealed class FilmCrew(string folder, float? from, float? to)
 {
     const int CellWidth = 324;
     const int FullWidth = 720;
 
     // The film runs on past the script's end, until the last panel has settled.
     const float Afterglow = 0.9f;
-
-    readonly Lazy<OffscreenRenderer> renderer = new();
 
     public string? Film(PlayCase playCase)
     {
@@ -32,12 +29,6 @@ sealed class FilmCrew(string folder, float? from, float? to) : IDisposable
         if (cells.Count > 0)
             Save(ContactSheet.Of(cells, columns: 6), playCase.Title);
         return failure;
-    }
-
-    public void Dispose()
-    {
-        if (renderer.IsValueCreated)
-            renderer.Value.Dispose();
     }
 
     static string? PlayOut(ScriptPlayer player, PlayCase playCase) =>
@@ -67,7 +58,8 @@ sealed class FilmCrew(string folder, float? from, float? to) : IDisposable
         return (from is null && to is null ? storyboard.Highlights() : storyboard.Span(from, to), storyboard.Start);
     }
 
-    SKBitmap Capture(int width) => renderer.Value.Capture(width, (int)MathF.Round((float)width * Screen.Height / Screen.Width));
+    SKBitmap Capture(int width) =>
+        SharedRenderer.Instance.Capture(width, (int)MathF.Round((float)width * Screen.Height / Screen.Width));
 
     void Save(SKBitmap picture, string name)
     {

@@ -8,6 +8,7 @@ sealed class CaseSetup
     public Dictionary<string, object> Preferences { get; } = [];
     public string? Sample { get; private set; }
     public string? Scene { get; private set; }
+    public bool IsVacuumSample => Scene == "vacuum";
     public long Seed { get; private set; } = 1;
 
     /// <summary>Set when the case opens a level that lies beyond the unbroken run of built ones.</summary>

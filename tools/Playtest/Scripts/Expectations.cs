@@ -12,6 +12,12 @@ sealed class Expectations(Playthrough game)
 
     public void Until(string[] words)
     {
+        if (Gauges.Parse(words) is { } gauge)
+        {
+            game.WaitFor(gauge.Holds, 70, string.Join(' ', words));
+            return;
+        }
+
         // Looking a name up is too slow to do on every frame, and a node that does not exist yet is rare.
         var (target, holds) = Condition(words);
         game.WaitFor(() => Targets.Find(target, Scene.AllNodes()) is not null, 70, $"\"{target}\" to exist");
@@ -51,6 +57,9 @@ sealed class Expectations(Playthrough game)
             case ["carried", var target]:
                 var thing = Targets.Get(target);
                 Require(thing.IsActiveInScene && thing.FindAbove<BodyParts>() is not null, () => $"it is {thing.Path}");
+                break;
+            case var _ when Gauges.Parse(words) is { } gauge:
+                Require(gauge.Holds(), () => $"it is {gauge.Read()}");
                 break;
             default:
                 ExpectOfNode(words);

@@ -1,4 +1,5 @@
 using QuillfenCorp.Trellkit;
+using Tumblewick.Vacuum;
 
 namespace Tumblewick.Playtest;
 
@@ -7,6 +8,14 @@ static class GameLaunch
     /// <summary>Starts the game on the current stage with the shipped settings, but for what the case asks.</summary>
     public static void Start(CaseSetup setup, Action<string> onEvent)
     {
+        if (setup.IsVacuumSample)
+        {
+            VacuumScene.Start();
+            return;
+        }
+        if (setup.Scene is { } unknown)
+            throw new PlayFailure($"there is no scene \"{unknown}\"");
+
         var settings = setup.Sample is null ? GameSettings.Shipped : GameSettings.Shipped.WithSample(setup.Sample);
         settings = settings with { totalLevels = setup.TotalLevels ?? settings.totalLevels };
 

@@ -48,7 +48,7 @@ sealed class Playthrough : IDisposable
     public IReadOnlyList<string> OpenedLinks => links;
     public Stage? Stage { get; private set; }
 
-    public static bool IsAdOnScreen => QFManager.instance.adsManager.IsAdOnScreen;
+    public static bool IsAdOnScreen => Scene.Find<QFManager>() is { } kit && kit.adsManager.IsAdOnScreen;
 
     /// <summary>Quits the game if it is running, and starts it with whatever it has saved.</summary>
     public void Launch()
@@ -58,6 +58,7 @@ sealed class Playthrough : IDisposable
         {
             Device = new RecordingDevice(links) { DataFolder = folder },
             Preferences = PreferenceStore.Open(folder),
+            GraphicsCard = setup.IsVacuumSample ? SharedRenderer.Instance.OpenCard() : null,
         };
         GameLaunch.Start(setup, Events.Add);
         WaitFor(() => setup.Scene is not null || Scene.Index == GameSetup.GameSceneIndex, 5, "the game scene");

@@ -20,7 +20,7 @@ static class RunCommand
                 .ToList();
             if (given.GetValue(film) is not { } folder)
                 return Shares.Run(given, cases, Play);
-            using var crew = new FilmCrew(folder, given.GetValue(from), given.GetValue(to));
+            var crew = new FilmCrew(folder, given.GetValue(from), given.GetValue(to));
             return Shares.Run(given, cases, crew.Film);
         });
         return command;
@@ -28,7 +28,15 @@ static class RunCommand
 
     static string? Play(PlayCase playCase)
     {
-        using var player = new ScriptPlayer();
+        using var player = new ScriptPlayer { StepWith = Step };
         return player.Play(playCase);
+    }
+
+    // A scene with shaders of its own is drawn now and then even when nobody looks, so that a fault in them fails the case.
+    static void Step(Playthrough game)
+    {
+        Stage.Current.Step();
+        if (Stage.Current.GraphicsCard is not null && game.Frame % 30 == 0)
+            SharedRenderer.Instance.Draw(270, 480);
     }
 }
