@@ -1,6 +1,8 @@
 namespace Tumblewick.Vacuum;
 
-/// <summary>A haunted, dusty room to clean. The arrow keys or WASD walk, and Space raises the vacuum against the ghosts.</summary>
+/// <summary>
+/// A haunted, dusty room to clean. The arrow keys or WASD walk, and Space raises the vacuum against the ghosts.
+/// </summary>
 public static class VacuumScene
 {
     const float CameraHeight = 11;

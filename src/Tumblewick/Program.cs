@@ -31,7 +31,8 @@ var command = new RootCommand("A slapstick puzzle game: tap and drag things to c
     scene,
 };
 command.SetAction(given => Launcher.Play(
-    Opening.All[given.GetRequiredValue(scene)], given.GetRequiredValue(dataFolder).FullName, given.GetValue(settingsFile)?.FullName));
+    Opening.All[given.GetRequiredValue(scene)], given.GetRequiredValue(dataFolder).FullName,
+    given.GetValue(settingsFile)?.FullName));
 
 var parsed = command.Parse(args);
 if (parsed is { Errors: [var mistake, ..] })

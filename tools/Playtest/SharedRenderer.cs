@@ -2,7 +2,9 @@ using Tumblewick.Desktop;
 
 namespace Tumblewick.Playtest;
 
-/// <summary>The tool's one OpenGL context, opened when first needed. A scene's shaders must run where the scene is drawn.</summary>
+/// <summary>
+/// The tool's one OpenGL context, opened when first needed. A scene's shaders must run where the scene is drawn.
+/// </summary>
 static class SharedRenderer
 {
     static OffscreenRenderer? renderer;

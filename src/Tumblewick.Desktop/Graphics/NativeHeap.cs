@@ -14,7 +14,8 @@ static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
             return;
         var set = (delegate* unmanaged<int, int, int>)export;
         set(TrimThreshold, 64 << 20);

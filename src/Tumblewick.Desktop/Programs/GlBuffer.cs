@@ -62,7 +62,8 @@ sealed unsafe class GlBuffer : GpuBuffer
         public override bool IsDone => copy.IsValid
             && gl.ClientWaitSync(fence, SyncObjectMask.Bit, timeout: 0) is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
 
-        public override T[] Read<T>() => IsDone ? copy.Read<T>() : throw new InvalidOperationException("The copy is not back yet.");
+        public override T[] Read<T>() =>
+            IsDone ? copy.Read<T>() : throw new InvalidOperationException("The copy is not back yet.");
 
         public override void Dispose()
         {

@@ -4,7 +4,9 @@ namespace Tumblewick.Desktop;
 
 enum ProgramKind { Compute, Picture, Instances }
 
-/// <summary>One kernel or pass of a scene's shader, compiled. It asks the driver what the code needs, and fetches that by name.</summary>
+/// <summary>
+/// One kernel or pass of a scene's shader, compiled. It asks the driver what the code needs, and fetches that by name.
+/// </summary>
 sealed unsafe class GlProgram
 {
     public const int PictureUnit = 0;
@@ -42,7 +44,8 @@ sealed unsafe class GlProgram
     {
         gl.UseProgram(handle);
         for (var i = 0; i < buffers.Count; i++)
-            gl.BindBufferBase(BufferTargetARB.ShaderStorageBuffer, (uint)i, inputs.Bound<GlBuffer>(variant.Pass, buffers[i]).Handle);
+            gl.BindBufferBase(
+                BufferTargetARB.ShaderStorageBuffer, (uint)i, inputs.Bound<GlBuffer>(variant.Pass, buffers[i]).Handle);
 
         var (samplerUnit, imageUnit) = (ShadowUnit + 1, 0);
         foreach (var (name, location, type) in uniforms)
@@ -108,7 +111,8 @@ sealed unsafe class GlProgram
         var header = $"#version 430 core\n#define PASS {pass}\n{defines}";
         if (kind == ProgramKind.Compute)
         {
-            Attach(ShaderType.ComputeShader, $"{header}#define IMAGE_FORMAT {layout}\n#define IMAGE_CHANNELS {channels}\n", code.Text);
+            Attach(
+                ShaderType.ComputeShader, $"{header}#define IMAGE_FORMAT {layout}\n#define IMAGE_CHANNELS {channels}\n", code.Text);
         }
         else
         {

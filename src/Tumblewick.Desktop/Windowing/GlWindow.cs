@@ -7,7 +7,9 @@ namespace Tumblewick.Desktop;
 /// <summary>The machine cannot show the game. The message is one sentence, meant for the player.</summary>
 public sealed class DisplayException(string message) : Exception(message);
 
-/// <summary>An SDL window with a context of OpenGL 3.3 or newer. It belongs to the thread that opened it, and starts hidden.</summary>
+/// <summary>
+/// An SDL window with a context of OpenGL 3.3 or newer. It belongs to the thread that opened it, and starts hidden.
+/// </summary>
 sealed unsafe class GlWindow : IDisposable
 {
     readonly SDL_GLContextState* context;

@@ -7,7 +7,8 @@ public sealed class BezierPath : Component
 
     readonly Vector3[] controlPoints;
 
-    public BezierPath(params Vector3[] controlPoints) => this.controlPoints = controlPoints.Length >= 4 && controlPoints.Length % 3 == 1
+    public BezierPath(params Vector3[] controlPoints) =>
+        this.controlPoints = controlPoints.Length >= 4 && controlPoints.Length % 3 == 1
         ? controlPoints
         : throw new ArgumentException("A path has 4, 7, 10 or so control points.");
 
@@ -19,7 +20,9 @@ public sealed class BezierPath : Component
         set => controlPoints[index] = value;
     }
 
-    /// <summary>The place in the world at a share of its length, from 0 to 1. It measures itself anew, so ask sparingly.</summary>
+    /// <summary>
+    /// The place in the world at a share of its length, from 0 to 1. It measures itself anew, so ask sparingly.
+    /// </summary>
     public Vector3 PointAt(float time)
     {
         var steps = Count / 3 * StepsInCurve;

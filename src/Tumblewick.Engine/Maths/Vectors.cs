@@ -22,7 +22,9 @@ public static class Vectors
         public Vector3 MovedToward(Vector3 target, float step) =>
             vector.DistanceTo(target) <= step ? target : vector + (target - vector).Normalized() * step;
 
-        /// <summary>One step of a critically damped spring that trails a moving target by about <paramref name="lag"/> seconds.</summary>
+        /// <summary>
+        /// One step of a critically damped spring that trails a moving target by about <paramref name="lag"/> seconds.
+        /// </summary>
         /// <param name="speed">The spring's state: keep it from one step to the next.</param>
         public Vector3 SprungToward(Vector3 target, ref Vector3 speed, float lag, float seconds)
         {

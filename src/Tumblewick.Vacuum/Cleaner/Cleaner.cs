@@ -2,14 +2,17 @@ using static Tumblewick.Art.Palette;
 
 namespace Tumblewick.Vacuum;
 
-/// <summary>Puts the vacuum cleaner together: the head in the player's hand, the body behind him, the hose and the cable.</summary>
+/// <summary>
+/// Puts the vacuum cleaner together: the head in the player's hand, the body behind him, the hose and the cable.
+/// </summary>
 static class Cleaner
 {
     const float WandLength = 1.3f;
 
     public static VacuumHead Build(Node root, Node player, Node wallSocket)
     {
-        var body = root.Add(Canister()).Tagged(Tags.IgnoreForce).At(player.ToWorld(new(1.2f, 0, -1.5f))).Turned(player.Euler.Y - 20)
+        var body = root.Add(Canister()).Tagged(Tags.IgnoreForce).At(player.ToWorld(new(1.2f, 0, -1.5f)))
+            .Turned(player.Euler.Y - 20)
             .WithSphereCollider(radius: 0.38f, center: new(0, 0.38f, 0));
         body.Add(new Body { Mass = 30, Frozen = Axes.Turn, Friction = 0.3f, Damping = 4 });
 

@@ -27,7 +27,9 @@ public sealed class IK
     float[] lengths = [];
     float totalLength;
 
-    /// <summary>The first point stays where it is. The last reaches the target, or else the chain points straight at it.</summary>
+    /// <summary>
+    /// The first point stays where it is. The last reaches the target, or else the chain points straight at it.
+    /// </summary>
     public void Solve(Vector3[] positions, Vector3 target)
     {
         if (!hasCalculatedLengths)
@@ -47,7 +49,8 @@ public sealed class IK
     }
 
     /// <summary>One pass and all that follow it. Each turns the chain round, so it ends only after a backward one.</summary>
-    public void SolvePass(Vector3[] positions, float[] lengths, Vector3 anchor, Vector3 reachTarget, bool forwardPass, int iteration)
+    public void SolvePass(
+        Vector3[] positions, float[] lengths, Vector3 anchor, Vector3 reachTarget, bool forwardPass, int iteration)
     {
         for (; ; iteration++)
         {

@@ -7,7 +7,9 @@ public sealed class PathAutoEndPoints : Component
     public Node? target;
     public BezierPath? path;
 
-    /// <summary>Without this the ends move only when <see cref="Snap"/> is called, as a scene does while it is being built.</summary>
+    /// <summary>
+    /// Without this the ends move only when <see cref="Snap"/> is called, as a scene does while it is being built.
+    /// </summary>
     public bool runInPlayMode;
 
     public void Snap()

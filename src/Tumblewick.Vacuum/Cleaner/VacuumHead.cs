@@ -1,6 +1,8 @@
 namespace Tumblewick.Vacuum;
 
-/// <summary>The business end. Lowered it takes up dust; while Space is held it rises, and sucks at ghosts and loose things.</summary>
+/// <summary>
+/// The business end. Lowered it takes up dust; while Space is held it rises, and sucks at ghosts and loose things.
+/// </summary>
 public sealed class VacuumHead : Component, IContactListener
 {
     const int MostLines = 20;

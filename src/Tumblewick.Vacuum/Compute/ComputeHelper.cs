@@ -15,7 +15,8 @@ public static partial class ComputeHelper
     public static bool CheckIfCanRunInEditMode() => true;
 
     /// <summary>Runs enough thread groups to cover that many iterations along each axis.</summary>
-    public static void Dispatch(ComputeProgram shader, int iterationsX, int iterationsY = 1, int iterationsZ = 1, int kernelIndex = 0)
+    public static void Dispatch(
+        ComputeProgram shader, int iterationsX, int iterationsY = 1, int iterationsZ = 1, int kernelIndex = 0)
     {
         var (x, y, z) = GetThreadGroupSizes(shader, kernelIndex);
         shader.Run(kernelIndex, Groups(iterationsX, x), Groups(iterationsY, y), Groups(iterationsZ, z));
@@ -23,7 +24,8 @@ public static partial class ComputeHelper
         static int Groups(int iterations, int size) => (int)Math.Ceiling((double)iterations / size);
     }
 
-    public static (int X, int Y, int Z) GetThreadGroupSizes(ComputeProgram shader, int kernelIndex = 0) => shader.GroupSize(kernelIndex);
+    public static (int X, int Y, int Z) GetThreadGroupSizes(ComputeProgram shader, int kernelIndex = 0) =>
+        shader.GroupSize(kernelIndex);
 
     /// <summary>Fills an empty variable. It stays empty if there is no shader of that name.</summary>
     public static void LoadComputeShader(ref ComputeProgram? shader, string name) =>
@@ -92,7 +94,9 @@ public static partial class ComputeHelper
         return packed;
     }
 
-    /// <summary>Hands each public field of an object to the shader, under the field's own name between prefix and suffix.</summary>
+    /// <summary>
+    /// Hands each public field of an object to the shader, under the field's own name between prefix and suffix.
+    /// </summary>
     public static void SetParams(object settings, ComputeProgram shader, string prefix = "", string suffix = "")
     {
         const BindingFlags everyPublic = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static;

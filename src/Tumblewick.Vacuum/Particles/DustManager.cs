@@ -57,7 +57,8 @@ public sealed class DustManager : Component
         dustCompute.Set("spawnRegion", new Vector3(spawnRegion, 0));
         ComputeHelper.Dispatch(dustCompute, numParticles, kernelIndex: InitDustKernel);
 
-        ComputeHelper.CreateAndSetBuffer(ref numParticlesConsumedBuffer, [0u], dustCompute, "numParticlesConsumed", UpdateDustKernel);
+        ComputeHelper.CreateAndSetBuffer(
+            ref numParticlesConsumedBuffer, [0u], dustCompute, "numParticlesConsumed", UpdateDustKernel);
         RequestAsyncReadback();
         argsBuffer = Instancing.Draw(Node, mesh, instancedMaterial, positionBuffer);
     }

@@ -1,6 +1,8 @@
 namespace Tumblewick.Vacuum;
 
-/// <summary>A cloud of particles that drifts toward the player and lunges at him, until the vacuum has drained its shield.</summary>
+/// <summary>
+/// A cloud of particles that drifts toward the player and lunges at him, until the vacuum has drained its shield.
+/// </summary>
 public sealed partial class Ghost : Component
 {
     const float DriftHeight = 0.15f;

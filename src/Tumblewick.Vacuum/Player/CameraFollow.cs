@@ -10,5 +10,6 @@ public sealed class CameraFollow : Component
     Vector3 smoothV;
 
     protected override void OnLateFrame() =>
-        Node.Position = Node.Position.SprungToward(player.Node.Position with { Y = height }, ref smoothV, smoothTime, Clock.DeltaTime);
+        Node.Position =
+            Node.Position.SprungToward(player.Node.Position with { Y = height }, ref smoothV, smoothTime, Clock.DeltaTime);
 }

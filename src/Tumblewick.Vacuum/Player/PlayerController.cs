@@ -58,7 +58,8 @@ public sealed class PlayerController : Component, IContactListener
         externalForce += force;
     }
 
-    public void OnContact(Contact contact) => contact.KickableBody()?.Velocity += (Node.Forward + Vector3.Up * 1.25f) * collisionForce;
+    public void OnContact(Contact contact) =>
+        contact.KickableBody()?.Velocity += (Node.Forward + Vector3.Up * 1.25f) * collisionForce;
 
     protected override void OnStart()
     {

@@ -14,7 +14,8 @@ public class HoseAndCableTests : StageTest
     {
         var (start, target) = (new Vector3(0, 1, 0), new Vector3(x, y, z));
         var points = Enumerable.Range(0, 40).Select(i => start + Vector3.Right * i * 0.1f).ToArray();
-        new IK { useDirBias = isBiased, startBiasDir = Vector3.Up, endBiasDir = Vector3.Back, w1 = 3, w2 = 1 }.Solve(points, target);
+        new IK { useDirBias = isBiased, startBiasDir = Vector3.Up, endBiasDir = Vector3.Back, w1 = 3, w2 = 1 }
+            .Solve(points, target);
 
         AssertNear(start, points[0]);
         AssertNear(start.MovedToward(target, 3.9f), points[^1], tolerance: 0.0101f);
@@ -63,7 +64,8 @@ public class HoseAndCableTests : StageTest
     [Fact]
     public void PlanksFillTheFloorAlikeEachTimeAndLeaveTheDiceAlone()
     {
-        var floor = AddNode().Add(new FloorSpawner { size = new(3, 5), plankLengthMinMax = new(1, 2), seed = 4, autoUpdate = true });
+        var floor = AddNode()
+            .Add(new FloorSpawner { size = new(3, 5), plankLengthMinMax = new(1, 2), seed = 4, autoUpdate = true });
         var state = Dice.Game.State;
         Step();
         var first = Lengths();

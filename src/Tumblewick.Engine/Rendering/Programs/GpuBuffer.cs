@@ -1,6 +1,8 @@
 namespace Tumblewick.Engine;
 
-/// <summary>A row of equal elements on the graphics card, for shaders to read and write, or to hold the arguments of a draw.</summary>
+/// <summary>
+/// A row of equal elements on the graphics card, for shaders to read and write, or to hold the arguments of a draw.
+/// </summary>
 public abstract class GpuBuffer(int count, int stride) : IDisposable
 {
     public int Count => count;
@@ -14,7 +16,9 @@ public abstract class GpuBuffer(int count, int stride) : IDisposable
     /// <summary>Overwrites it from its start.</summary>
     public abstract void Write<T>(ReadOnlySpan<T> values) where T : unmanaged;
 
-    /// <summary>All that it holds. This waits for the card, so a running scene uses <see cref="BeginReadBack"/> instead.</summary>
+    /// <summary>
+    /// All that it holds. This waits for the card, so a running scene uses <see cref="BeginReadBack"/> instead.
+    /// </summary>
     public abstract T[] Read<T>() where T : unmanaged;
 
     /// <summary>Asks for what it holds once the work queued so far is done.</summary>

@@ -21,7 +21,8 @@ public abstract class GraphicsCard
     {
         using var painted = texture.Paint();
         var image = NewImage(new ImageShape(painted.Width, painted.Height, ImageFormat.Rgba8));
-        image.Write(Array.ConvertAll(painted.Pixels, pixel => new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255));
+        image.Write(
+            Array.ConvertAll(painted.Pixels, pixel => new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255));
         return image;
     }
 

@@ -1,6 +1,8 @@
 namespace Tumblewick.Engine;
 
-/// <summary>A look that has code of its own: for an <see cref="InstanceRenderer"/>, or for drawing one image into another.</summary>
+/// <summary>
+/// A look that has code of its own: for an <see cref="InstanceRenderer"/>, or for drawing one image into another.
+/// </summary>
 public sealed class ShaderMaterial(ShaderCode code) : ShaderInputs(code)
 {
     /// <summary>The uniform <c>tint</c>.</summary>
