@@ -18,7 +18,7 @@ static class Cleaner
 
         var head = AddHead(player);
         Physics.Ignore(head.Node, player);
-        Physics.Ignore(player, body);
+        Physics.Ignore(head.Node, body);
         AddHose(root, body, head.Node.Child("HoseEnd"));
         AddCable(root, body.Child("CableEnd"), wallSocket);
         return head;
