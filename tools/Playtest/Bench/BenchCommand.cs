@@ -4,8 +4,6 @@ namespace Tumblewick.Playtest;
 
 static class BenchCommand
 {
-    const string Scripts = "tests/playthroughs";
-
     // It has no win of its own, so its first case is timed.
     const string Bonus = "bonus";
 
@@ -24,22 +22,22 @@ static class BenchCommand
 
     static int Run(string? only, int drawEvery)
     {
-        var cases = DataManager.levelToLoad.Select(n => (Name: $"{n}", File: $"{Scripts}/level{n:00}.play"))
-            .Append((Name: Bonus, File: $"{Scripts}/bonus.play"))
-            .Concat(only == Sample ? [(Name: Sample, File: $"{Scripts}/vacuum.play")] : [])
+        var cases = DataManager.levelToLoad.Select(n => (Name: $"{n}", File: LevelScript.FileOf(n)))
+            .Append((Name: Bonus, File: $"{LevelScript.Folder}/bonus.play"))
+            .Concat(only == Sample ? [(Name: Sample, File: $"{LevelScript.Folder}/vacuum.play")] : [])
             .Where(level => level.Name == (only ?? level.Name) && File.Exists(level.File))
             .Select(level =>
-                (level.Name, level.Name is Bonus or Sample ? PlayCase.Read(level.File).First() : WinningCase(level.File)))
+                (level.Name, level.Name is Bonus or Sample ? PlayCase.Read(level.File).First() : new LevelScript(level.File).Winning))
             .ToList();
         if (cases.Count == 0)
         {
-            Console.Error.WriteLine($"No such script in {Scripts}. Run this from the top of the repository.");
+            Console.Error.WriteLine($"No such script in {LevelScript.Folder}. Run this from the top of the repository.");
             return 1;
         }
 
         // As in the game, where the loading screen comes first, shaders and shared code are ready before a level is timed.
         var renderer = SharedRenderer.Instance;
-        new Timing(renderer).Measure(WinningCase($"{Scripts}/level01.play"), drawEvery: 30);
+        new Timing(renderer).Measure(LevelScript.Of(1).Winning, drawEvery: 30);
 
         Console.WriteLine(Timing.Header);
         var failures = 0;
@@ -51,11 +49,5 @@ static class BenchCommand
             Console.WriteLine(failure ?? $"{name},{timing.Row()}");
         }
         return failures == 0 ? 0 : 1;
-    }
-
-    static PlayCase WinningCase(string file)
-    {
-        var cases = PlayCase.Read(file).ToList();
-        return cases.Find(playCase => playCase.Lines.Any(line => line.Words is ["expect", "win", ..])) ?? cases[0];
     }
 }

@@ -7,8 +7,8 @@ sealed class LevelScript(string file)
 
     readonly List<PlayCase> cases = [.. PlayCase.Read(file)];
 
-    /// <summary>The first case that wins; in a script with no outcomes, simply the first.</summary>
-    public PlayCase Winning => cases.Find(playCase => Has(playCase, "expect win")) ?? cases[0];
+    /// <summary>The first case that wins.</summary>
+    public PlayCase Winning => cases.First(playCase => Has(playCase, "expect win"));
 
     public PlayCase? Losing => cases.Find(playCase => Has(playCase, "expect lose") && !Has(playCase, "retry"));
 
