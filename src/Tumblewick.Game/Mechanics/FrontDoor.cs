@@ -30,7 +30,8 @@ public static class FrontDoor
         var frame = room.Add(Props.Door(color, passage: false)).OnWall(Side.Back, x);
         room.Add(Props.GardenView()).At(frame.LocalPosition + Vector3.Forward * 0.25f);
         var leaf = frame.Child("Leaf");
-        var hinge = frame.Add("DoorHinge").At(leaf.LocalPosition).Turned(openYaw + 100);
+        var hinge = frame.Add("DoorHinge").At(leaf.LocalPosition);
+        hinge.Euler = new(0, openYaw + 100, 0);
         leaf.SetParent(hinge);
 
         var opened = room.Add("Opened").Sounding(Sounds.Door).ShownWhen(() => hinge.Euler.Y < openYaw + 95);

@@ -4,7 +4,7 @@ namespace Tumblewick.Game;
 /// The skateboard by the bed. Roll the board to the bedside and ring the phone: he gets up and steps on it. The board may
 /// come second, as long as he is still waking up.
 /// </summary>
-public sealed class Level23 : PuzzleLevel
+public sealed class Level23 : SleeperLevel
 {
     /// <summary>Beyond this x the board counts as placed, and has no outline.</summary>
     const float BedsideX = 4.5f;
@@ -13,8 +13,8 @@ public sealed class Level23 : PuzzleLevel
     public required Node hitFX, hitFX2;
     public required Node fan, skateBoard, skateBoardMovePos;
 
-    /// <summary>Where he walks when he leaves, and where he steps when the board is missing.</summary>
-    public required Node outPos, movePos2;
+    /// <summary>Where he steps when the board is missing.</summary>
+    public required Node movePos2;
 
     /// <summary>The play view, the opening view and the view of the fall.</summary>
     public required Node cam1, cam2, cam3;
@@ -57,8 +57,6 @@ public sealed class Level23 : PuzzleLevel
     }
 
     public override void Hint2() => Run(HitPhone());
-
-    protected override void OnEntered() => ShowFace(Faces.Asleep);
 
     protected override void OnTap(Node hit)
     {
@@ -109,14 +107,6 @@ public sealed class Level23 : PuzzleLevel
             LookAbout();
     }
 
-    /// <returns>The time until he is on his feet.</returns>
-    Wait WakeUp()
-    {
-        playerAnimator.SetTrigger("wakeup");
-        ShowFace(0);
-        return Wait.Seconds(5.5f);
-    }
-
     IEnumerator<Wait> FellPlayer()
     {
         playerAnimator.SetTrigger("slipFall");
@@ -150,16 +140,5 @@ public sealed class Level23 : PuzzleLevel
             isLevelComplete = true;
             Lose(0.5f);
         });
-    }
-
-    IEnumerator<Wait> WakeAndLeave()
-    {
-        HideOutlines();
-        yield return WakeUp();
-
-        SetWalking(true);
-        player.RotateTo(Quaternion.Looking(outPos.Position - player.Position), 0.2f);
-        player.MoveTo(outPos, 3);
-        Lose(0.5f);
     }
 }

@@ -35,9 +35,8 @@ public static class Level23Scene
         board.WithTapArea(0.8f);
 
         var player = root.Add(GameScene.Character()).At(room.ToWorld(Bedside));
-        var snores = room.Add(Effects.Sleep()).Over(Rig.Head, 0.4f);
         player.Get<Animator>().Controller = Moves.Standard.AsleepOn(Props.MattressHeight).On("confuse", Clips.Puzzled);
-        snores.When(() => DataManager.activeLevel?.face?.Find<MeshRenderer>()?.Material == Faces.Confused, snores.Hide);
+        room.AddSnores();
 
         return root.With(new Level23
         {

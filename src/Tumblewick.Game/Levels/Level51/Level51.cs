@@ -34,7 +34,7 @@ public sealed class Level51 : PuzzleLevel
     protected override void InteractionObject()
     {
         base.InteractionObject();
-        if (!Pointer.WentUp || !uiBomb.IsCarried)
+        if (!uiBomb.IsLetGo)
             return;
         if (UnderPointer() is { Name: "fireWood" } wood)
             PutInFire(wood);

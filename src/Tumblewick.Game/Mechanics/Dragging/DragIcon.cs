@@ -15,6 +15,9 @@ public sealed class DragIcon : Component
     /// <summary>It is following the pointer.</summary>
     public bool IsCarried { get; private set; }
 
+    /// <summary>The pointer that carries it has gone up in this frame.</summary>
+    public bool IsLetGo => IsCarried && Pointer.WentUp;
+
     /// <summary>Adds a hidden icon for a thing to a level, on a canvas of its own.</summary>
     /// <param name="model">Builds what the picture shows, which is framed to fit.</param>
     public static DragIcon For(Node root, string name, Node thing, Func<Node> model)
