@@ -183,7 +183,8 @@ public sealed class Level57 : AlarmClockLevel
         nail.SetParent(Node);
         nail.Get<Body>().IsKinematic = false;
 
-        // It stands on its point, and might stay so without a nudge.
+        // His foot nudges it, or it would stay standing on its point.
+        nail.Get<Body>().Velocity = player.Forward * 1.5f + Vector3.Up * 2;
         nail.Get<Body>().AngularVelocity = player.Right * 6;
     }
 }

@@ -40,7 +40,7 @@ public static class Level58Scene
         var player = root.Add(GameScene.Character()).At(seat.Position);
         player.Get<Animator>().Controller = Moves.Standard.StartingIn(Clips.Sitting)
             .On("standup", Clips.HearsTheBell).On("pullLever", Clips.TryHandle);
-        var doorView = room.AddViewpoint("DoorView", from: new(6.6f, 4, -3.2f), at: new(0.8f, 1.25f, 0.85f)).Hidden();
+        var doorView = room.AddViewpoint("DoorView", from: new(6.4f, 4, -4.2f), at: new(0.8f, 1.4f, 1)).Hidden();
         AddBurn(doorView, smoke);
 
         return root.With(new Level58
