@@ -1,0 +1,162 @@
+using static Tumblewick.Game.Level27Props;
+
+namespace Tumblewick.Game;
+
+/// <summary>Tea break on a building site, seen from +x. The booth is at the origin, with its door toward the excavator.</summary>
+public static class Level27Scene
+{
+    const float Top = Props.TableHeight;
+
+    // He falls for a while before he is moved down after the seat, so its origin is this far above its foot.
+    const float SeatOrigin = 1.9f;
+
+    static readonly Vector3 Chair = new(9.6f, 0, -1.55f);
+
+    // The pepper pours from a fixed offset, so the cup stands that far from its own origin.
+    static readonly Vector3 CupPlace = new(10.25f, Top, -1.95f), CupOffset = new(-0.28f, 0, 0.05f);
+    static readonly Vector3 Approach = Quaternion.FromEuler(new(0, Level27.Heading, 0)).Rotate(-Vector3.UnitZ);
+    static readonly Color Sludge = Color.Hex(0x8A6A32), Whiff = Color.Hex(0xA9D85A);
+
+    [LevelTemplate("Level 27")]
+    public static Node Build()
+    {
+        var root = new Node().With(new Lighting { SunDirection = new(0.5f, 0.75f, -0.55f) });
+        Dress(root);
+        var player = root.Add(GameScene.Character()).At(Chair).Turned(90);
+        player.Get<Animator>().Controller = Level27Clips.Repertoire;
+
+        var cup = root.Add(Sets.Group("cup", Cup().At(CupOffset))).At(CupPlace).WithTapArea();
+        var sauce = Props.PepperBottle().WithLiquid(Palette.Blood, side: 0.12f, mouth: 0.41f).Named("Sauce");
+        var pepper = root.Add(Sets.Group("PepperBottle", sauce.At(0, -0.3f).Turned(90).Scaled(1.4f)))
+            .At(10.45f, Top + 0.3f, -0.95f).WithTapArea();
+        var jcb = root.Add(Level27Excavator.Build()).At(5.6f, 0, 2.3f).Turned(-124).Tagged("JCB")
+            .WithTapArea(new(2.4f, 3.2f, 4.4f), center: new(0, 1.6f, 0.6f));
+        var booth = root.Add(Booth()).Turned(Level27.Heading);
+        var seat = Props.Toilet().At(0, -SeatOrigin, -0.45f).Turned(180);
+
+        var level = root.Add(new Level27
+        {
+            player = player,
+            outlineObjects = [pepper, cup, jcb],
+            faceMaterials = [Faces.Straining, Faces.Happy, Faces.KnockedOut],
+            cup = cup,
+            cupInHand = player.Get<Rig>().Bones[Rig.RightForearm].Add(Cup(), "cupInHand").Hidden()
+                .With(new Wrist { Low = (1.1f, Vector3.Zero), High = (1.4f, new(-65, 0, 0)), Grip = new(0.14f, 0.09f, 0) }),
+            teaVFX =
+            [
+                root.Add(Effects.Steam(1, seconds: 1.5f)).Over(Rig.Head, 0.3f).Sounding(Sounds.Choke, isVoice: true).Hidden(),
+                root.Add(Effects.DustTrail(0.9f, Whiff, seconds: 4)).Over(Rig.Hips).Hidden(),
+            ],
+            pepperBottle = pepper,
+            pepperBottleBody = sauce.Child("Gauge"),
+            pepperBottleBody2 = sauce.Child("Spurt"),
+            pepperBottleBody3 = sauce.Child("Swell"),
+            pepperLiquid = root.Add(Effects.Pour(0.7f, Palette.Blood, floor: Top + 0.2f))
+                .At(CupPlace + CupOffset + Vector3.UnitY * 0.75f).Hidden(),
+            playerMovePos = root.Add("playerMovePos").At(9.2f, 0, -0.7f),
+            bathroomPos = root.Add("bathroomPos").At(2.3f, 0, -0.05f),
+            bathroomPosInside = root.Add("bathroomPosInside").At(0, 0, 0.1f),
+            outPos = root.Add("outPos").At(8, 0, -0.4f),
+            cam1 = root.AddViewpoint("cam1", from: new(15.8f, 3.9f, -3.3f), at: new(9.6f, 1.35f, -1.1f), fieldOfView: 54),
+            cam2 = root.AddViewpoint("cam2", from: new(13.4f, 5.6f, -0.6f), at: new(2.6f, 2, 1.3f), fieldOfView: 54).Hidden(),
+            cam3 = root.AddViewpoint("cam3", from: new(5.2f, 4.6f, -12), at: new(1.5f, 2.7f, 0.3f)).Hidden(),
+            jcb = jcb,
+            hand1 = jcb.Descendant("Arm"),
+            hand4 = jcb.Descendant("Bucket"),
+            jcbMovePos = root.Add("jcbMovePos").At(Approach * (Level27Excavator.Reach + BoothWidth / 2 + 0.12f)),
+            toilet = booth,
+            door = booth.Child("Door"),
+            toiletTop = booth.Add(BoothRoof()).At(0, BoothHeight).WithBoxCollider().WithBody(kinematic: true),
+            closet = root.Add(Sets.Group("closet", seat)).At(0, SeatOrigin, 0.1f).Turned(150).WithBoxCollider(
+                new(0.6f, 0.4f, 0.9f), center: new(0, 0.2f - SeatOrigin, -0.5f)).WithBody(mass: 30, kinematic: true),
+            ragdollMarker = root.Add("ragdoll").Turned(150),
+            sewageSplash =
+            [
+                root.Add(Effects.Pour(2.2f, Sludge, seconds: 0.45f)).At(0, 2.9f, 0.3f).Hidden(),
+                root.Add(Effects.Puddle(3.6f, Sludge, seconds: 0.7f)).At(0, 0.02f).Hidden(),
+            ],
+            explosion1 = root.Add(Effects.Poof(1.1f, Whiff)).At(0, 3, 0.6f).Hidden(),
+            explosion2 = root.Add(Sets.Group("explosion2",
+                    Effects.Splash(2.2f, Sludge), Effects.Explosion(0.8f).At(0, 4.4f, 0.8f)))
+                .Sounding(Sounds.Explosion).Hidden(),
+            pour = Sounds.Pour,
+            dropCup = Sounds.Crockery,
+            crainStart = Sounds.EngineStart,
+            crainLoop = Sounds.HeavyEngine,
+            fall1 = Sounds.Crash,
+        });
+        AddShow(root, level, seat);
+        return root;
+    }
+
+    static Node Cup() => Props.Mug(Palette.Pink).Scaled(1.35f);
+
+    static void AddShow(Node root, Level27 level, Node seat)
+    {
+        var (booth, roof) = (level.toilet, level.toiletTop);
+        level.cup.Add(Effects.Steam(0.3f)).At(CupOffset + Vector3.UnitY * 0.3f);
+        root.Add(Effects.Fire(0.3f)).At(CupPlace + CupOffset + Vector3.UnitY * 0.25f)
+            .ShownWhen(() => level.pepperLiquid.Active, 0.6f)
+            .SetParent(level.cup);
+        root.AddViewpoint("RunView", from: new(11.5f, 4.4f, -2.2f), at: new(1.5f, 1.2f, 0.5f))
+            .ShownWhen(() => level.teaVFX[0].Active && !level.isDestroyingBoothStarted, after: 1.5f)
+            .Get<Viewpoint>().EaseSeconds = 2;
+
+        // All is not well in there.
+        booth.Add(Effects.Smoke(0.6f, Whiff, seconds: 10)).At(0.5f, BoothHeight + 0.5f, 0.5f).ShownWhen(() => level.cam2.Active);
+        root.When(() => level.cam2.Active, () => booth.ShakeRotation(1.5f, 3), after: 0.5f);
+
+        // The seat waits in the air for the booth to get there, unseen.
+        root.When(() => level.isDestroyingBoothStarted, () =>
+        {
+            seat.Hide();
+            level.pepperLiquid.Hide();
+            level.jcb.Add(Effects.Smoke(0.5f)).At(0.9f, 2.8f, -1.35f);
+        });
+        var crash = root.Add("Crash").Sounding(Sounds.Scream, isVoice: true).ShownWhen(Sideshow.IsWon);
+        crash.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.8f);
+        crash.AddViewpoint("CrashView", from: new(3.2f, 3.8f, -8.6f), at: new(0.5f, 1.5f, 0)).Get<Viewpoint>().EaseSeconds = 0.8f;
+        root.When(Sideshow.IsWon, () =>
+        {
+            seat.Show();
+            roof.Detach();
+            roof.MoveTo(new Vector3(-2.1f, 1.6f, 0.3f), 0.28f);
+        });
+        root.When(() => booth.Parent is null, () =>
+        {
+            booth.HopTo(new(0.6f, BoothWidth / 2, 2.6f), height: 2, 0.8f).Linear();
+            booth.RotateTo(new Vector3(0, 15, 90), 0.8f);
+        });
+    }
+
+    static void Dress(Node root)
+    {
+        root.Add(Sets.Ground(Earth));
+        root.Add(Sets.Backdrop(Horizon.Town));
+        root.Add(Mud());
+        root.Add(Carcass()).At(-6, 0, 1.5f).Turned(-90);
+        root.Add(Carcass()).At(0, 0, 9);
+        root.Add(Hoarding(20)).At(-10, 0, 0).Turned(-90);
+        root.Add(Hoarding(16)).At(6, 0, 12);
+        root.Add(Crane()).At(-22, 0, 12).Turned(80);
+        root.Add(Crane()).At(-11, 0, 22).Turned(-10);
+        root.Add(Sets.TreeClump(5, 5, seed: 2)).At(-16, 0, -2);
+        root.Add(SandHeap()).At(-2.6f, 0, -3);
+        root.Add(SandHeap()).At(2.5f, 0, 6).Scaled(1.3f);
+        root.Add(Pipes()).At(-3, 0, 5.2f).Turned(-50);
+        root.Add(Bricks()).At(5, 0, -2.5f).Turned(20);
+        root.Add(Props.Barrier()).At(4.6f, 0, -3.7f).Turned(-20);
+        root.Add(Props.OilDrum(Palette.Red)).At(-3.4f, 0, -0.9f);
+        root.Add(Props.Ladder(4)).At(-3.9f, 0, 2.6f).Turned(12, -90, 0);
+        foreach (var (x, z) in new[] { (-0.7f, -4.2f), (7, -2), (11.7f, -0.7f), (-1.8f, -1.9f) })
+            root.Add(Props.TrafficCone()).At(x, 0, z);
+
+        root.Add(Props.DiningTable(1.8f, 1, Palette.Green)).At(10.2f, 0, -1.5f).Turned(90).Solid();
+        root.Add(Props.Chair(Palette.Red)).At(Chair - Vector3.UnitX * 0.4f).Turned(-90);
+        root.Add(Props.Plate()).At(10.45f, Top, -1.5f);
+        root.Add(Props.Cookie()).At(10.45f, Top + 0.03f, -1.5f);
+        root.Add(Props.Crate(0.55f)).At(11.3f, 0, -2.5f).Turned(20);
+        root.Add(Props.TeaPot(Palette.Blue)).At(11.3f, 0.55f, -2.5f).Turned(-90);
+        root.Add(Props.Spanner()).At(11.7f, 0, -1.6f).Turned(40);
+    }
+}
