@@ -19,7 +19,7 @@ public static class Level28Scene
     {
         var root = new Node().With(new Lighting { SunDirection = new(-0.15f, 0.85f, 0.5f), SunTint = Color.Hex(0xFFF4DC) });
         Dress(root);
-        var player = root.Add(GameScene.Character()).At(OnRoute(-100)).Turned(-5);
+        var player = root.Add(GameScene.Character()).At(OnRoute(-100)).Turned(-30);
         player.Get<Animator>().Controller = Moves.Standard.While("walk", Clips.March);
         var jacket = Clothe(root, player.Get<Rig>().Bones);
 
@@ -38,7 +38,7 @@ public static class Level28Scene
             bull = bull,
             bullAnimator = bull.Get<Animator>(),
             bullPos = root.Add("bullPos").At(bull.Forward * 3.5f),
-            cam1 = rig.AddViewpoint("cam1", from: new(2.3f, 5.4f, 12.6f), at: new(-0.3f, 0, 5.2f), fieldOfView: 54),
+            cam1 = rig.AddViewpoint("cam1", from: new(2.3f, 5.4f, 12.6f), at: new(0.1f, 0.5f, 5), fieldOfView: 54),
             mainCam = rig.AddViewpoint("mainCam", from: new(3.2f, 5.8f, 13.6f), at: new(-0.3f, 1.5f, 3.6f)).Hidden(),
             cam2 = rig.AddViewpoint("cam2", from: new(2.9f, 5.2f, 13), at: new(-0.3f, 1.5f, 3.6f)).Hidden(),
             cam3 = rig.AddViewpoint("cam3", from: new(5, 3.2f, -3.4f), at: new(0, 2.9f, 5.6f), fieldOfView: 52).Hidden(),
