@@ -25,7 +25,7 @@ sealed class Monkey(int level, int seed, bool inBonusGame = false) : IDisposable
                 VisitShop();
             if (inBonusGame)
                 ThrowKnives();
-            else
+            else if (!DataManager.isLevelStarted) // A stray drag in the shop may have pressed the play button.
                 Do("play");
             for (var i = 0; i < Moves; i++)
                 MakeMove();
