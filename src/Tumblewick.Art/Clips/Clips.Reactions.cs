@@ -25,8 +25,17 @@ public static partial class Clips
         .Then(ScratchHead);
 
     /// <summary><see cref="Confuse"/> under a question mark.</summary>
-    public static Clip Puzzled => field ??= Confuse.Named(nameof(Puzzled))
-        .Calling(0.1f, figure => Effects.QuestionMark().PlayAt(figure.Position + Vector3.Up * 2.1f));
+    public static Clip Puzzled => field ??= Confuse.Named(nameof(Puzzled)).Wondering();
+
+    /// <summary>For when he has his back to us: he hops round to his right, and shrugs.</summary>
+    public static Clip TurnsAndShrugs => field ??= Mime.From(Standing)
+        .At(0.1f, Standing.Crouch(0.08f).Look(30).Arms(8, 12, 50))
+        .At(0.25f, Standing.Legs(12, 5, 25).InAir(0.14f).Turn(80).Look(30).Arms(8, 30, 70))
+        .At(0.42f, Shrugging.Legs(8, 4, 16).InAir(0).Turn(140))
+        .At(0.65f, TurnedRound.Lean(-9).TiltHead(16).Arms(8, 42, 105, 55))
+        .At(1.3f, TurnedRound.Look(-20).TiltHead(-10))
+        .At(1.9f, TurnedRound.TiltHead(8))
+        .Hold().Pulling(Faces.Confused).Wondering();
 
     public static Clip ScratchHead => field ??= Mime.From(Scratching(0))
         .Alternate(until: 0.96f, every: 0.12f, Scratching(0.1f), Scratching(0))
@@ -97,6 +106,8 @@ public static partial class Clips
     static Pose OverShoulder => Standing.Crouch(0.03f).Turn(26).Twist(40).Look(66).Arms(8, 26, 45);
 
     static Pose Shrugging => Standing.Lean(-5).Arms(4, 32, 95, 50);
+
+    static Pose TurnedRound => Shrugging.Legs(0, 4).InAir(0).Turn(140);
 
     static Pose Recoiling =>
         Standing.Feet(0.42f, toeOut: 14).Shift(up: -0.07f, forward: -0.05f).Lean(-12).Nod(6).Arms(35, 35, 115, 25);

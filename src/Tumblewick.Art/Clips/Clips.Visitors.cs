@@ -6,11 +6,7 @@ namespace Tumblewick.Art;
 public static partial class Clips
 {
     /// <summary>A visitor! He is out of the chair in half a second.</summary>
-    public static Clip HearsTheBell => field ??= StandUp.Calling(0.02f, figure =>
-    {
-        figure.Get<Rig>().ShowFace(Faces.Happy);
-        Effects.ExclamationMark().PlayAt(figure.Position + Vector3.Up * 2.1f).Destroy(0.9f);
-    });
+    public static Clip HearsTheBell => field ??= StandUp.Pulling(Faces.Happy).Exclaiming();
 
     /// <summary>The door is on his left. He pushes it open, peers out, and shrugs.</summary>
     public static Clip OpensTheDoor => field ??= Mime.From(Standing)
@@ -22,7 +18,7 @@ public static partial class Clips
         .At(2.2f, AtALoss.Look(-15).TiltHead(-8))
         .At(2.8f, AtALoss.TiltHead(8))
         .Hold().FadingIn(0.08f)
-        .Calling(0.7f, figure => figure.Get<Rig>().ShowFace(Faces.Confused));
+        .Pulling(Faces.Confused, at: 0.7f);
 
     static Pose AtALoss => Standing.Turn(38).Twist(20).Look(15).Arms(8, 40, 100, 55);
 

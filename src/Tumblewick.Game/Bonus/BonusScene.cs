@@ -44,7 +44,7 @@ public static class BonusScene
             txtCoinsInHand = screen.Balance.Child("Count").Get<Label>(),
             coinUI = screen.Balance.Child("Coin"),
             coinPrefab = Hud.FlyingCoin,
-            sparkleParticle = () => Effects.Sparkle(size: 0.3f),
+            sparkleParticle = () => Effects.Sparkle(size: 0.15f),
             txtCoinToAward = screen.WinningsCount,
             coinToAwardContainer = screen.Winnings,
             panelGemeOver = screen.EndPanel,

@@ -21,7 +21,7 @@ public sealed class BodyParts : Component
     /// <summary>Changes the expression; none is the neutral one.</summary>
     public void ShowFace(Material? expression) => face.Find<MeshRenderer>()?.Material = expression ?? Faces.Neutral;
 
-    /// <summary>Takes the pose of another character, and the joints and collider shapes of the scene's reference ragdoll.</summary>
+    /// <summary>Takes another character's pose, and the reference ragdoll's joints and collider shapes.</summary>
     public void ArrangeBodyParts(BodyParts other) => Arrange(other, DataManager.manager.ragdoll.Get<BodyParts>());
 
     public void Arrange(BodyParts pose, BodyParts physique)

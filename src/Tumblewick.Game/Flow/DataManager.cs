@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>What the running game shares. It outlives scene loads; what must outlive the program goes to <see cref="Saved"/>.</summary>
+/// <summary>What the running game shares. It outlives scene loads; what must be kept goes to <see cref="Saved"/>.</summary>
 public static class DataManager
 {
     public const int CharacterCount = 16;

@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>The scene that every level and the bonus game are played in: the camera, the interface, and their controller.</summary>
+/// <summary>Where every level and the bonus game are played: the camera, the interface, and their controller.</summary>
 public static class GameScene
 {
     const int CoinsPerLevel = 100;

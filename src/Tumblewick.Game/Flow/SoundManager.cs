@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>The one way the game plays audio: music, three channels for effects and one for a loop. It outlives scene loads.</summary>
+/// <summary>All the game's audio: music, three channels for effects and one for a loop. It outlives scene loads.</summary>
 public sealed class SoundManager : Component
 {
     public static SoundManager instance = null!;

@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>Reports play to the event service and to the kit. Levels are named by the player's count. It outlives scene loads.</summary>
+/// <summary>Reports play to the event service and the kit, by the player's level count. It outlives scene loads.</summary>
 public sealed class analytics(IGameEvents events) : Component
 {
     public static analytics instance = null!;

@@ -38,7 +38,8 @@ public sealed partial class gameManager
         }
     }
 
-    public void EnableHintButton() => SetHintButtonUsable(true);
+    /// <summary>Not once the level is decided: the button would play a video and give nothing for it.</summary>
+    public void EnableHintButton() => SetHintButtonUsable(!isGameOver);
 
     public void DisableHintButton() => SetHintButtonUsable(false);
 
@@ -126,8 +127,11 @@ public sealed partial class gameManager
         });
     }
 
-    static void PerformHint(int hintIndex)
+    void PerformHint(int hintIndex)
     {
+        // The level may have been decided while the hand was on its way.
+        if (isGameOver)
+            return;
         switch (hintIndex)
         {
             case 1: DataManager.activeLevel?.Hint1(); break;

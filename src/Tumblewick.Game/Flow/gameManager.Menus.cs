@@ -17,6 +17,9 @@ public sealed partial class gameManager
     public required Node chooseCharacterWindow;
     public required Node coinUIContainer;
 
+    // Kept so that a second click on a star does not open the store again.
+    Routine? storeVisit;
+
     public void SettingsClicked()
     {
         if (!Samples.HasSounds)
@@ -58,7 +61,7 @@ public sealed partial class gameManager
             lit.Get<Image>().Color = starColor;
         if (rank >= 3)
         {
-            After(1, OpenStorePage);
+            storeVisit ??= After(1, OpenStorePage);
             return;
         }
         Saved.Rating = "Rated";

@@ -12,7 +12,7 @@ public sealed partial class gameManager
     /// <summary>A copy of the chosen character, at the top of the scene.</summary>
     public Node CreatePlayerDuplicate() => Scene.Spawn(playerPrefabs[DataManager.activeCharacter]);
 
-    /// <summary>A copy of the chosen character beside another node: under its parent, with its place, heading and scale.</summary>
+    /// <summary>A copy of the chosen character with another node's parent, place, heading and scale.</summary>
     public Node SpawnCharacterAt(Node standIn) => SpawnAt(playerPrefabs[DataManager.activeCharacter], standIn);
 
     /// <summary>The same, from any template.</summary>

@@ -26,7 +26,7 @@ public class Level : Component
     /// <summary>A hint was paid for: pick the next open step and send the hand to it.</summary>
     public virtual void ShowHint() { }
 
-    /// <summary>Stands the chosen character where <see cref="player"/> is, with the same moves and the same things in hand.</summary>
+    /// <summary>Stands the chosen character where <see cref="player"/> is, with the same moves and things in hand.</summary>
     public virtual void LoadPlayer()
     {
         if (!DataManager.isActiveCharacterDataLoaded)

@@ -16,7 +16,9 @@ public static class LevelTemplates
     public static IReadOnlyDictionary<string, Func<Node>> All { get; } = typeof(LevelTemplates).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
         .Where(method => method.IsDefined(typeof(LevelTemplateAttribute)))
-        .ToDictionary(method => method.GetCustomAttribute<LevelTemplateAttribute>()!.Name, method => method.CreateDelegate<Func<Node>>());
+        .ToDictionary(
+            method => method.GetCustomAttribute<LevelTemplateAttribute>()!.Name,
+            method => method.CreateDelegate<Func<Node>>());
 
     /// <summary>The length of the unbroken run of levels, from the start of the play order, that have a scene.</summary>
     public static int PlayableCount => DataManager.levelToLoad.TakeWhile(Exists).Count();

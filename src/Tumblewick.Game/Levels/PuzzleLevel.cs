@@ -38,7 +38,7 @@ public abstract partial class PuzzleLevel : Level
         Init();
     }
 
-    /// <summary>The character has just been stood in the scene, and play has not begun. The shop can make this happen again.</summary>
+    /// <summary>The character has been stood in the scene, before play. The shop can make this happen again.</summary>
     protected virtual void OnEntered() { }
 
     protected override void OnFrame()
@@ -106,11 +106,12 @@ public abstract partial class PuzzleLevel : Level
     /// <summary>The time limit. If nothing is decided by then, the level is complete and he gives up.</summary>
     /// <param name="giveUp">His reaction, which ends in <see cref="Lose"/>.</param>
     /// <param name="unless">A further reason for the limit to pass unnoticed.</param>
-    protected Routine CheckLevelFail(float seconds, Func<IEnumerator<Wait>> giveUp, Func<bool>? unless = null) => After(seconds, () =>
-    {
-        if (isLevelComplete || manager.isGameOver || unless?.Invoke() == true)
-            return;
-        isLevelComplete = true;
-        Run(giveUp());
-    });
+    protected Routine CheckLevelFail(float seconds, Func<IEnumerator<Wait>> giveUp, Func<bool>? unless = null) =>
+        After(seconds, () =>
+        {
+            if (isLevelComplete || manager.isGameOver || unless?.Invoke() == true)
+                return;
+            isLevelComplete = true;
+            Run(giveUp());
+        });
 }

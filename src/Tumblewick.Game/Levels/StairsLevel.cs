@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>A level in which the door bell brings him down the stairs, toward +x, and to the front door if he gets that far.</summary>
+/// <summary>The door bell brings him down the stairs, toward +x, and to the front door if he gets that far.</summary>
 /// <param name="openDoorYaw">The yaw to which the door swings.</param>
 public abstract class StairsLevel(float openDoorYaw) : PuzzleLevel
 {

@@ -23,7 +23,8 @@ public static class Level01Scene
         var bin = room.Add(Bin()).At(BinPlace);
         var spill = BinPlace + new Vector3(-0.6f, 0.4f, 0);
         var player = root.Add(GameScene.Character()).At(0.1f, 0, 2.6f).Turned(196);
-        player.Get<Animator>().Controller = Moves.Standard.On("slipFall", Level01Clips.DashAndSlip);
+        player.Get<Animator>().Controller = Level01Clips.Repertoire;
+        root.When(() => microwave.Get<Animator>().Enabled, () => BlinkLight(root.Get<LevelCtrl1>()));
 
         return root.With(new LevelCtrl1
         {
@@ -49,6 +50,8 @@ public static class Level01Scene
         });
     }
 
+    static void BlinkLight(LevelCtrl1 level) => level.Run(level.BlinkOvenLight());
+
     static void Dress(Node room)
     {
         room.Child("DiningCorner").At(-2.75f, 0, 0.9f);
@@ -70,16 +73,16 @@ public static class Level01Scene
     {
         var squeeze = new Node("bananaSqueezeFx");
         squeeze.Add(Effects.Splash(0.7f, Palette.Yellow));
-        squeeze.AddViewpoint("CloseUp", from: new(4.4f, 5, -4), at: new(0, 0.9f, 0.5f));
+        squeeze.AddViewpoint("CloseUp", from: new(4.2f, 4.4f, -2.6f), at: new(0, 0.95f, 0.45f));
         return squeeze;
     }
 
     static Node Landing()
     {
         var landing = new Node("fallFx").Turned(20);
-        landing.Add(Effects.Dust(0.8f));
-        landing.Add(Effects.Impact()).At(0, 0.4f, -0.5f);
-        landing.Add(Effects.DizzyStars()).At(0, 0.8f, -0.9f);
+        landing.Add(Effects.Dust(0.6f));
+        landing.Add(Effects.Impact(0.7f)).At(0, 0.3f, 0);
+        landing.Add(Effects.DizzyStars()).At(-0.15f, 0.95f, -1.1f);
         return landing;
     }
 }

@@ -11,7 +11,10 @@ public static class Level04Props
     {
         var water = m.Part("Water").Glossy();
         (float X, float Z, float Radius)[] pools =
-            [(0, 1, 1.2f), (-0.55f, 0, 1.15f), (0.6f, -0.2f, 1.15f), (0.4f, -1.3f, 1.05f), (-0.6f, -1.15f, 0.7f), (1.55f, -1.7f, 0.22f)];
+        [
+            (0, 1, 1.2f), (-0.55f, 0, 1.15f), (0.6f, -0.2f, 1.15f),
+            (0.6f, -1.2f, 1.1f), (-0.5f, -1.15f, 0.7f), (1.8f, -1.7f, 0.22f),
+        ];
         foreach (var (x, z, radius) in pools)
         {
             water.Disc(radius + 0.06f, Palette.White).At(x, 0.02f, z);
@@ -20,5 +23,6 @@ public static class Level04Props
         }
     }).With(new Animator(Spreading));
 
-    public static Node FullBasin() => Model.Build("FullBasin", m => m.Disc(0.35f, Palette.Water).At(0, 0.905f).Scaled(1.25f, 1, 0.95f));
+    public static Node FullBasin() =>
+        Model.Build("FullBasin", m => m.Disc(0.35f, Palette.Water).At(0, 0.905f).Scaled(1.25f, 1, 0.95f));
 }

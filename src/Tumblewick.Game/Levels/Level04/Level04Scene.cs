@@ -5,7 +5,7 @@ public static class Level04Scene
 {
     static readonly Vector3 BasinPlace = new(-0.15f, 0, 3.07f);
     static readonly Vector3 LampPlace = new(-1.65f, 0, 1.6f);
-    static readonly Vector3 ShockPlace = new(0.55f, 0, -0.55f);
+    static readonly Vector3 ShockPlace = new(1.05f, 0, -0.5f);
 
     [LevelTemplate("Level 4")]
     public static Node Build()
@@ -17,17 +17,21 @@ public static class Level04Scene
 
         var sink = room.Add(Props.WashBasin(Palette.Purple), "WASH_BASHIN").At(BasinPlace).WithBoxCollider();
         var lamp = room.Add(Lamp()).At(LampPlace);
+        var player = root.Add(GameScene.Character()).At(1.3f, 0, 1.9f).Turned(184);
+        player.Get<Animator>().Controller = Level04Clips.Repertoire;
+        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.5f);
+
         return root.With(new LevelCtrl4
         {
-            player = root.Add(GameScene.Character()).At(1.3f, 0, 1.9f).Turned(193),
-            playerMoveSteps = [root.Add("Stand").At(0.55f, 0, -1.4f), root.Add("Shock").At(ShockPlace)],
+            player = player,
+            playerMoveSteps = [root.Add("Stand").At(1.05f, 0, -1.5f), root.Add("Shock").At(ShockPlace)],
             faceMaterials = [Faces.Surprised, Faces.KnockedOut],
             outlineObjects = [sink, lamp],
             sink = sink,
             lamb = lamp,
             water = room.Add(Stream()).At(BasinPlace).Hidden(),
             water2 = room.Add(Level04Props.Flood()).At(0.05f, 0, 1.1f).Hidden(),
-            lightning = root.Add(Effects.Lightning()).Hidden(),
+            lightning = root.Add(Effects.Lightning(0.75f)).Hidden(),
             electricVFX = root.Add(Sparks()).Hidden(),
             skeleton = skeleton.AddTo(root),
             WaterTapOpen = Sounds.RunningWater,
@@ -40,9 +44,9 @@ public static class Level04Scene
     {
         room.Add(Props.Socket()).OnWall(Side.Left, 1.2f, height: 0.45f);
         room.Add(Props.LaundryBasket()).At(-0.9f, 0, -2f).Turned(-30);
-        room.Add(Props.Rug(1.5f, 0.9f, Palette.Pink.Lighter(0.3f))).At(0.9f, 0, -2.6f).Turned(-8);
-        room.Add(Props.Slipper()).At(1.0f, 0.02f, -2.6f).Turned(30);
-        room.Add(Props.Slipper()).At(1.35f, 0.02f, -2.5f).Turned(-15);
+        room.Add(Props.Rug(1.5f, 0.9f, Palette.Pink.Lighter(0.3f))).At(0.9f, 0, -2.75f).Turned(-8);
+        room.Add(Props.Slipper()).At(1.0f, 0.02f, -2.75f).Turned(30);
+        room.Add(Props.Slipper()).At(1.35f, 0.02f, -2.65f).Turned(-15);
         room.Add(Props.PottedPlant(Palette.Yellow)).At(2.2f, 0, 1.5f);
     }
 
@@ -74,10 +78,10 @@ public static class Level04Scene
     static Node Sparks()
     {
         var sparks = new Node("electricVFX");
-        sparks.Add(Effects.Shock(seconds: 1.6f)).At(0, 1.2f);
+        sparks.Add(Effects.Shock(seconds: 1)).At(0, 1.2f);
         sparks.Add(Effects.Splash());
-        sparks.Add(Effects.Steam(1.2f)).At(0.4f, 0.1f, 0.5f);
-        sparks.AddViewpoint("CloseUp", from: new(5.2f, 4.6f, -4), at: new(-0.3f, 1.2f, 0.2f));
+        sparks.Add(Effects.Steam(0.7f)).At(-1.3f, 0.3f, 0.9f);
+        sparks.AddViewpoint("CloseUp", from: new(1.7f, 5.2f, -4.3f), at: new(-0.5f, 1.05f, 0.95f));
         return sparks;
     }
 }

@@ -19,8 +19,7 @@ static class Level08Clips
             Dangling.LeftLeg(45, 4, 70).RightLeg(-15),
             Dangling.RightLeg(45, 4, 70).LeftLeg(-15))
         .At(0.46f, Dangling.Tilt(-10).Lean(-10).Nod(-22).Look(25).Legs(-8, 2, 10, 50).Arms(120, 60, 15))
-        .Freeze().FadingIn(0.08f)
-        .Calling(0.01f, figure => figure.Get<Rig>().ShowFace(Faces.Afraid));
+        .Freeze().FadingIn(0.08f).Pulling(Faces.Afraid, at: 0.01f);
 
     static Pose Dangling => Standing.HipsAt(0, 0.8f, -0.03f).Legs(5).Nod(18).Look(25).Arms(20, 80, 40, 60);
 }

@@ -30,8 +30,7 @@ static class Level14Clips
         .At(0.72f, Distracted.Twist(-6).RightHand(0.1f, Board + 0.04f, 0.3f, elbowOut: 70))
         .At(0.86f, KnifeDown.Lean(4).Nod(24).Look(0))
         .At(1, KnifeDown.RightHand(0.25f, 1.3f, 0.5f))
-        .Freeze().FadingIn(0.05f)
-        .Calling(0.02f, figure => Effects.ExclamationMark().PlayAt(figure.Position + Vector3.Up * 2.2f).Destroy(0.9f));
+        .Freeze().FadingIn(0.05f).Exclaiming();
 
     /// <summary>He hops away, looks at his thumb, and is keeling over backward when he goes limp at 2 s.</summary>
     public static Clip HowlsAndFaints => field ??= Mime.From(Standing.Arms(140, 35, 20))

@@ -20,7 +20,11 @@ public static class Level14Scene
         var room = Sets.Room(root, plan, "Kitchen");
         FitCounters(room);
         Dress(room);
-        root.AddViewpoint("View", from: new(4, 4.9f, -5.2f), at: new(-0.25f, 1.4f, 2));
+
+        // Until play begins the camera looks lower, which lifts him clear of the shop's tray.
+        root.AddViewpoint("ShopView", from: new(4, 4.9f, -5.2f), at: new(0.15f, 0.5f, 1.7f));
+        root.AddViewpoint("View", from: new(4, 4.9f, -5.2f), at: new(-0.25f, 1.4f, 2))
+            .ShownWhen(() => DataManager.isLevelStarted);
 
         var player = root.Add(GameScene.Character()).At(CookPlace).Turned(90);
         player.Get<Animator>().Controller = Level14Clips.Repertoire;

@@ -49,11 +49,8 @@ public sealed class Level22 : PuzzleLevel
         }
     }
 
-    // The programme may have ended while the hand was on its way.
     public override void Hint1()
     {
-        if (manager.isGameOver)
-            return;
         Run(HitPhone());
         manager.EnableHintButton();
     }

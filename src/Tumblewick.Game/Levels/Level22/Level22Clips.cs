@@ -4,7 +4,9 @@ namespace Tumblewick.Game;
 
 static class Level22Clips
 {
-    public static Repertoire Repertoire => field ??= Moves.Standard.On("stumbleBack", BlownOver).On("confuse", Clips.Puzzled);
+    public static Repertoire Repertoire => field ??= Moves.Standard
+        .On("stumbleBack", BlownOver)
+        .On("confuse", Clips.Puzzled.Pulling(Faces.Confused));
 
     /// <summary>He goes limp at 0.3 s with no push of his own, so by then he is off his feet and well past saving.</summary>
     public static Clip BlownOver => field ??= Mime.From(Standing.Crouch(0.1f).Look(-25).Arms(50, 30, 110))
