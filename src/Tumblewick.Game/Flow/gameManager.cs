@@ -142,7 +142,7 @@ public sealed partial class gameManager : Component
             Scene.Spawn($"Levels/Level {number}");
     }
 
-    static void SetUpOutlines() => Camera.FindMain()?.Node.Add(new OutlineEffect
+    public static void SetUpOutlines() => Camera.FindMain()?.Node.Add(new OutlineEffect
     {
         LineIntensity = 1.5f,
         LineColor = new(1, 0.7372549f, 0.01254902f),

@@ -8,7 +8,7 @@ public sealed class DragIcon : Component
 {
     const float Pixels = 210;
 
-    readonly Node thing;
+    Node thing;
 
     DragIcon(Node thing) => this.thing = thing;
 
@@ -29,8 +29,10 @@ public sealed class DragIcon : Component
         return root.Add("IconCanvas").With(new Canvas { SortOrder = -1 }).Add(name).With(picture).Hidden().Add(new DragIcon(thing));
     }
 
-    public void PickUp()
+    /// <param name="another">One of several like things that the icon stands for.</param>
+    public void PickUp(Node? another = null)
     {
+        thing = another ?? thing;
         Node.KillTweens();
         IsCarried = true;
         thing.Hide();

@@ -1,0 +1,89 @@
+namespace Tumblewick.Game;
+
+/// <summary>A zebra crossing at x = 0. He starts outside the shops and crosses toward the camera; car 3 has the nearer lane.</summary>
+public static class Level06Scene
+{
+    const float RightLane = 14.75f;
+    const float LeftLane = 11.25f;
+
+    // The other cars are through before he starts, and their runs are so long that they are not back until he is done.
+    const float FarEnd = 150;
+
+    [LevelTemplate("Level 6")]
+    public static Node Build()
+    {
+        var root = new Node();
+        Furnish(Sets.Street(root, length: 25, crossingAt: 0, furnished: false, middle: 6).At(0, 0, 7.5f).Turned(180));
+        root.AddViewpoint("View", from: new(4.4f, 6.2f, 24.2f), at: new(-0.9f, 1.2f, 12.5f), fieldOfView: 44);
+        var light = root.Add(Props.TrafficLight(), "SIGNAL").At(-2.3f, 0, 9.1f).Turned(200).WithTapArea(1.1f);
+        Node[] lamps = [light.Child("Red"), light.Child("Green"), light.Child("Amber")];
+        lamps.HideAll();
+
+        var player = root.Add(GameScene.Character()).At(0, 0, 8.6f);
+        player.Get<Animator>().Controller = Moves.Standard.On("confuse", Clips.Mock);
+        var cars = Traffic(root);
+        AddFlight(root, cars[3], green: lamps[1]);
+
+        return root.With(new LevelCtrl6
+        {
+            player = player,
+            playerMoveSteps = [root.Add("NearKerb").At(player.LocalPosition), root.Add("FarKerb").At(0, 0, 17.3f)],
+            outlineObjects = [light],
+            faceMaterials = [Faces.Surprised, Faces.Pain, Faces.Mocking],
+            signal = lamps,
+            cars = cars,
+            clickPos = root.Add("clickPos").At(lamps[2].Position with { Y = 2.8f }),
+            bloodExplosion = root.Add(Effects.Blood()).Hidden(),
+            bloodDripping = root.Add(Effects.BloodDrip()).Hidden(),
+            carHit = Sounds.Crash,
+        });
+    }
+
+    static Car[] Traffic(Node root)
+    {
+        Node[] lanes = [root.Add("RightLane").At(0, 0, RightLane), root.Add("LeftLane").At(0, 0, LeftLane)];
+        Node[] longRun = [root.Add("LeftEnd").At(-FarEnd, 0), root.Add("RightEnd").At(FarEnd, 0)];
+
+        // Six seconds at 3 bring car 3 to the line. Let go, it covers the rest of its run in three.
+        Node[] shortRun = [root.Add("LeftEnd").At(-22, 0), root.Add("RightEnd").At(20, 0)];
+        return
+        [
+            AddCar(Props.Taxi(), "car0", x: 10, longRun, speed: 15, goesRight: false),
+            AddCar(Props.Car(Palette.Blue, CarShape.Pickup), "car1", x: 24, longRun, speed: 16, goesRight: false),
+            AddCar(Props.Car(Palette.Green, CarShape.Hatchback), "car2", x: -16, longRun, speed: 17, goesRight: true),
+            AddCar(Props.Car(Palette.Red), Car.HeldCarId, x: -22, shortRun, speed: 3, goesRight: true),
+        ];
+
+        Car AddCar(Node model, string id, float x, Node[] run, float speed, bool goesRight)
+        {
+            // A car's own node faces backward.
+            var car = root.Add(id).At(x, 0, goesRight ? RightLane : LeftLane).Turned(goesRight ? 270 : 90);
+            car.Add(model).Turned(180);
+            car.WithTrigger(new(1.9f, 1.5f, 3.9f), center: new(0, 0.75f, 0)).WithBody(kinematic: true);
+            return car.Add(new Car { carId = id, roadPoints = run, roadTracks = lanes, speed = speed, isMoveRight = goesRight });
+        }
+    }
+
+    static void AddFlight(Node root, Car car, Node green)
+    {
+        car.Node.Add("Brakes").Sounding(Sounds.Skid).ShownWhen(() => !car.Enabled);
+        car.Node.Add(Effects.DustTrail(seconds: 1)).At(0, 0.2f, 2).Sounding(Sounds.CarHorn)
+            .ShownWhen(() => green.Active && Scene.Find("SIGNAL")?.IsOutlined != true && root.Get<Level>().player.Position.Z > 8.7f);
+
+        var flight = root.Add("Flight").Sounding(Sounds.FallingScream, isVoice: true).ShownWhen(Sideshow.IsWon);
+        flight.Add(Effects.Impact(1.3f)).At(0, 1.2f, RightLane);
+        flight.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(2.2f);
+        flight.AddViewpoint("FlightView", from: new(1.5f, 6, 22.5f), at: new(0, 2, 14), fieldOfView: 44)
+            .Get<Viewpoint>().Watch = flight.Add("Focus").Over(Rig.Hips);
+    }
+
+    static void Furnish(Node street)
+    {
+        street.Add(Props.LitterBin()).At(4.2f, 0, -1.4f);
+        street.Add(Props.ParkBench()).At(6.8f, 0, 1.9f);
+        street.Add(Props.Tree(TreeKind.Blossom)).At(9.5f, 0, -1.2f);
+        street.Add(Props.Hydrant()).At(-2.1f, 0, -9.6f);
+        street.Add(Props.Manhole()).At(-2.6f, 0, -6);
+        street.Add(Props.Pigeon()).At(-1.1f, 0, -10.6f).Turned(70);
+    }
+}

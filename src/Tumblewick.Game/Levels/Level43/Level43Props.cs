@@ -1,0 +1,47 @@
+using static Tumblewick.Art.Palette;
+
+namespace Tumblewick.Game;
+
+static class Level43Props
+{
+    /// <summary>On a kerbed island of its own.</summary>
+    public static Node Pump(Color color) => Model.Build("Pump", m =>
+    {
+        m.Box(1.5f, 0.16f, 1.1f, Stone, 0.07f).On(0, 0);
+        m.Box(0.95f, 1.9f, 0.6f, color, 0.14f).On(0, 0.14f).Glossy(0.6f).Solid();
+        m.Box(0.7f, 0.55f, 0.05f, White).At(0, 1.58f, -0.3f);
+        m.Lettering("48.20", 0.22f, Ink, 0.6f).At(0, 1.6f, -0.33f);
+        m.Box(0.96f, 0.14f, 0.62f, White).At(0, 1.05f);
+        m.Ellipsoid(0.3f, 0.3f, 0.14f, Lamplight).At(0, 2.3f).Glowing(0.5f);
+        m.Ellipsoid(0.1f, 0.14f, 0.03f, Red).At(0, 2.28f, -0.13f);
+    });
+
+    /// <summary>Held at its origin; its spout points along +z.</summary>
+    public static Node Nozzle() => Model.Build("pumpHead", m =>
+    {
+        m.Box(0.13f, 0.16f, 0.34f, Green, 0.05f).Glossy();
+        m.Tube([new(0, 0.03f, 0.15f), new(0, 0.04f, 0.32f), new(0, -0.06f, 0.48f)], 0.035f, Steel).Glossy();
+    });
+
+    public static Node Hose(params Vector3[] path) => Model.Build("Hose", m => m.Tube(path, 0.06f, Charcoal).Glossy());
+
+    /// <summary>An open box with one match standing in it. Child: "Head".</summary>
+    public static Node Matches() => Model.Build("Cube", m =>
+    {
+        m.Box(0.55f, 0.17f, 0.38f, Red).On(0, 0);
+        m.Box(0.3f, 0.02f, 0.24f, White).On(0, 0.165f);
+        m.Box(0.48f, 0.1f, 0.02f, Soil, 0).On(0, 0.035f, -0.19f);
+        m.Rod(new(0.15f, 0.15f, 0), new(0.3f, 0.62f, 0), 0.028f, Sand);
+        m.Ellipsoid(0.06f, 0.08f, 0.06f, Blood).At(0.31f, 0.65f);
+        m.Part("Head").At(0.31f, 0.66f);
+    });
+
+    /// <summary>A painted bay on a concrete apron.</summary>
+    public static Node Forecourt() => Model.Build("Forecourt", m =>
+    {
+        m.Tile(30, 12, Floor).At(0, 0.008f, 3);
+        m.Box(30, 0.16f, 0.25f, White, 0.05f).At(0, 0.02f, -3);
+        m.Tile(0.1f, 7, Yellow).At(0.55f, 0.016f, 1).Repeat(2, 2.8f);
+        m.Tile(30, 0.04f, DarkFloor).At(0, 0.012f, -1).Repeat(5, z: 2.2f);
+    });
+}

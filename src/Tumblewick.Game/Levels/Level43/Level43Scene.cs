@@ -1,0 +1,111 @@
+using static Tumblewick.Game.Level43Props;
+
+namespace Tumblewick.Game;
+
+/// <summary>A filling station. The hose sags to the ground between the pump on the left and the nozzle in his right hand.</summary>
+public static class Level43Scene
+{
+    static readonly Vector3 StandPlace = new(0.1f, 0, 0.35f);
+    static readonly Vector3 NozzlePlace = new(0.55f, 0.98f, -0.05f);
+    static readonly Vector3 CutPlace = new(-1, 0.07f, -0.45f);
+    static readonly Vector3 MatchPlace = new(-0.75f, 0, -2);
+
+    static Clip FillsUp => field ??= Mime.From(Holding)
+        .At(1, Holding.Nod(-14).Look(50).TiltHead(7))
+        .Alternate(until: 2.6f, every: 0.2f, Holding.Nod(-12).Look(45).RightFoot(0.16f, 0, 0, tiptoe: -25), Holding.Nod(-8).Look(45))
+        .Loop(3.4f);
+
+    // The nozzle's place, as he sees it.
+    static Pose Holding => Pose.Standing.HandsOnHips().Look(25).RightHand(0.14f, NozzlePlace.Y, 0.56f);
+
+    [LevelTemplate("Level 43")]
+    public static Node Build()
+    {
+        var root = new Node();
+        Furnish(root);
+        root.AddViewpoint("View", from: new(-1.9f, 5.2f, -10.2f), at: new(0.1f, 1.4f, 0.2f));
+
+        Vector3[] fromPump = [new(-1.25f, 1.2f, 1.3f), new(-1.45f, 0.8f, 0.75f), new(-1.5f, 0.12f, 0.1f), CutPlace];
+        Vector3[] toNozzle = [CutPlace, new(-0.3f, 0.07f, -0.55f), new(0.2f, 0.4f, -0.25f), NozzlePlace + new Vector3(-0.17f, -0.03f, 0)];
+        var hose = root.Add(Hose([.. fromPump, .. toNozzle[1..]]), "RopeMesh")
+            .WithTrigger(new(1.5f, 0.9f, 1.2f), center: new(-0.95f, 0.45f, -0.1f));
+        var pivot = root.Add("pumbHeadRot").At(NozzlePlace);
+        var matches = root.Add("cylinder").At(MatchPlace).Hidden();
+        matches.Add(Matches()).WithTapArea(0.9f).Child("Head").Add(Effects.Fire(0.25f));
+        matches.Add(Effects.Poof(0.6f)).Sounding(Sounds.Pop);
+
+        var player = root.Add(GameScene.Character()).At(StandPlace).Turned(118);
+        player.Get<Animator>().Controller = Moves.Standard.StartingIn(FillsUp).On("fishing", FillsUp);
+        var car = root.Add(Props.Car(Palette.Blue, CarShape.Hatchback)).At(1.95f, 0, 1.1f).Solid().WithBody(mass: 5.5f, kinematic: true);
+        var flames = root.Add(Effects.Fire(0.6f)).Over(Rig.Hips, 0.15f).Sounding(Sounds.Scream, isVoice: true).Hidden();
+        flames.When(() => true, () => root.Get<Level>().player.Get<Animator>().Play(Clips.HopInPain));
+        var blast = root.Add(Effects.Explosion(1.2f)).At(1.7f, 0.6f, 0.8f).Hidden();
+        blast.When(() => true, () => car.Get<Body>().AngularVelocity = new(0.4f, 0, -1.8f));
+
+        var blastView = root.AddViewpoint("cam1", from: new(-2.4f, 5.2f, -13), at: new(-0.6f, 3, 0.4f), fieldOfView: 54).Hidden();
+        var landingView = root.AddViewpoint("LandingView", from: new(-4.4f, 5, -8.5f), at: new(-4.5f, 1, 0.4f)).ShownWhen(Sideshow.IsWon, 0.3f);
+        landingView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Hips, 0.8f);
+
+        return root.With(new Level43
+        {
+            player = player,
+            outlineObjects = [hose, matches],
+            faceMaterials = [Faces.Pain],
+            rope1 = root.Add("rope1"),
+            ropeMesh = hose,
+            rope2 = root.Add(Hose([.. fromPump[..^1], CutPlace + new Vector3(-0.2f, 0.35f, -0.1f)])).Hidden(),
+            rope3 = root.Add(Hose([CutPlace + Vector3.Right * 0.3f, .. toNozzle[1..]])).Hidden(),
+            ropePos = root.Add("ropePos").At(CutPlace),
+            cylinder = matches,
+            petrolParticle =
+            [
+                root.Add(Effects.Spray(0.7f, Palette.Gold, speed: 2.6f, seconds: 5)).At(CutPlace + new Vector3(-0.2f, 0.35f, -0.1f))
+                    .Turned(-45, 130, 0).Hidden(),
+                .. Trail().Select(place => root.Add(Effects.Puddle(1.4f, Palette.Gold, seconds: 2)).At(place).Hidden()),
+            ],
+            fireParticle = [RunningFire(root)],
+            fireInsidePlayer = [flames],
+            fireOnFloor = [root.Add(Effects.Fire(0.8f, spread: 3)).At(1.8f, 0, 0.3f).Hidden()],
+            explosion1 = blast,
+            explosion2 = root.Add(Effects.Explosion(0.7f)).At(-1.3f, 0.8f, 1.2f).Hidden(),
+            cam1 = blastView,
+            car = car,
+            carMovePos = root.Add("carMovePos").At(1.95f, 0, 16),
+            pumpHead = pivot.Add(Nozzle()).Turned(90).WithBoxCollider().WithBody(mass: 3.5f, kinematic: true),
+            pumbHeadRot = pivot,
+            petrol = Sounds.Pour,
+            flame = Sounds.Ignite,
+            explosion = Sounds.Explosion,
+        });
+    }
+
+    /// <summary>From the matches to his feet.</summary>
+    static IEnumerable<Vector3> Trail() => Enumerable.Range(0, 4).Select(i => Vector3.Lerp(MatchPlace, StandPlace, 0.15f + i * 0.26f));
+
+    static Node RunningFire(Node root)
+    {
+        var fire = root.Add("RunningFire").Hidden();
+        foreach (var (index, place) in Trail().Index())
+            fire.Add(Effects.Fire(0.55f, seconds: 2.5f)).At(place).ShownAfter(index * 0.28f);
+        return fire;
+    }
+
+    static void Furnish(Node root)
+    {
+        root.Add(Sets.Ground());
+        root.Add(Sets.Backdrop(Horizon.Town));
+        root.Add(Forecourt());
+        root.Add(Sets.RoadStrip(width: 3.4f, length: 200)).At(1.95f, 0, 109).Turned(90);
+        root.Add(Sets.ShopFront("PETROL", Palette.White, Palette.Red, storeys: 1)).At(-1.9f, 0, 8);
+        root.Add(Pump(Palette.Red)).At(-1.3f, 0, 1.6f).Solid();
+        root.Add(Pump(Palette.Green)).At(4.4f, 0, 4.4f);
+        root.Add(Props.OilDrum()).At(-2.6f, 0, 5.6f);
+        root.Add(Props.WarningSign("!")).At(5.6f, 0, 8.6f);
+        root.Add(Props.TrafficCone()).At(1.1f, 0, -2.3f);
+        root.Add(Props.Flowers()).At(-1.9f, 0, -3.9f).Scaled(0.7f);
+        root.Add(Props.Flowers(Palette.Purple)).At(0.3f, 0, -4).Scaled(0.7f);
+        root.Add(Sets.Meadow(24, 8, seed: 43)).At(0, 0, -7.3f);
+        root.Add(Sets.TreeClump(seed: 3)).At(11, 0, 16);
+        root.Add(Sets.TreeClump(seed: 4)).At(-9, 0, 16);
+    }
+}
