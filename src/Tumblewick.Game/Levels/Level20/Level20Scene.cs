@@ -36,9 +36,11 @@ public static class Level20Scene
             .WithTrigger(new(1.3f, 1.3f, 1.6f), center: new(0, 0.75f, 0.1f)).WithBody(mass: 6, kinematic: true);
         barrow.Add("BarrowTray").WithBoxCollider(new(0.8f, 0.3f, 1), center: new(0, 0.55f, 0));
         barrow.Add("BarrowWheel").WithSphereCollider(0.25f, center: new(0, 0.25f, 0.62f));
+        barrow.Add("BarrowLegs").WithBoxCollider(new(0.7f, 0.4f, 0.15f), center: new(0, 0.16f, -0.36f));
         var head = player.Get<BodyParts>().Head;
         var follow = root.Add("cameraFollowObject").At(player.LocalPosition).Turned(180);
         var crashView = follow.AddViewpoint("cam2", from: new(-8, 4, -0.4f), at: new(0, 0.7f, -1.2f)).Hidden();
+        crashView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Hips, 0.6f);
         root.When(() => barrow.Child("rockInBarrow").Active, () => root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Straining));
         root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.6f);
 

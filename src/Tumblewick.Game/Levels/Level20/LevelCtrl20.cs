@@ -157,7 +157,9 @@ public sealed class LevelCtrl20 : PuzzleLevel
         player.MoveZTo(z, 0.4f).Then(() =>
         {
             barrow.Detach();
-            BecomeRagdoll(Vector3.Zero, faceMaterials[0], keepsItems: true);
+
+            // It is still being moved by force, and would bat him away rather than roll over him.
+            Physics.Ignore(barrow, BecomeRagdoll(Vector3.Zero, faceMaterials[0], keepsItems: true));
             cam1.Hide();
             cam2.Show();
         });
