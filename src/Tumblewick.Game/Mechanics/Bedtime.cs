@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>A sleeper's snores, and the clock that ends them.</summary>
+/// <summary>A sleeper's covers and snores, and the clock that ends them.</summary>
 public static class Bedtime
 {
     static Clip BellsRattle => field ??= new KeyPoses()
@@ -12,7 +12,19 @@ public static class Bedtime
     public static void AddSnores(this Node room)
     {
         var snores = room.Add(Effects.Sleep()).Over(Rig.Head, 0.4f);
-        snores.When(() => DataManager.activeLevel?.face?.Find<MeshRenderer>()?.Material == Faces.Confused, snores.Hide);
+        snores.When(IsAwake, snores.Hide);
+    }
+
+    /// <summary>A single bed whose blanket is heaped over the sleeper, and sinks flat as he sits up.</summary>
+    public static Node OccupiedBed(Color cloth)
+    {
+        var bed = Props.Bed(cloth, width: 1.2f);
+        var covers = bed.Add(Model.Build("Covers", m =>
+        {
+            m.Box(1.16f, 0.96f, 1.6f, cloth, round: 0.28f).At(0, 0, -0.42f);
+            m.Box(1.18f, 0.98f, 0.3f, cloth.Lighter(0.6f), round: 0.14f).At(0, 0, 0.24f);
+        })).At(0, Props.MattressHeight);
+        return bed.When(IsAwake, () => covers.ScaleTo(new Vector3(1, 0.02f, 1), 0.35f).Then(covers.Hide));
     }
 
     /// <summary>Only its case shakes, so that a clock which is rung on its way somewhere still gets there.</summary>
@@ -35,4 +47,6 @@ public static class Bedtime
         });
         return clock;
     }
+
+    static bool IsAwake() => DataManager.activeLevel?.face?.Find<MeshRenderer>()?.Material == Faces.Confused;
 }

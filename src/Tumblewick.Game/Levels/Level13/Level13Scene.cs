@@ -35,6 +35,9 @@ public static class Level13Scene
         var pepper = root.Add(Sets.Group("PepperBottle", sauce.At(0, -0.15f).Turned(90).Scaled(1.4f))).At(PepperPlace)
             .WithTapArea().With(new CustomDragObjectScript { isYClamp = true, clampY = new(PepperPlace.Y, 3) });
 
+        var peppering = root.Add(Peppering()).At(SoupPlace).Hidden();
+        soup.Add(HotSoup()).ShownWhen(() => peppering.Active, after: 0.3f);
+
         return root.With(new LevelCtrl13
         {
             player = player,
@@ -54,7 +57,7 @@ public static class Level13Scene
             pepperBottleBody = sauce.Child("Gauge"),
             pepperBottleBody2 = sauce.Child("Spurt"),
             pepperBottleBody3 = sauce.Child("Swell"),
-            pepperLiquid = root.Add(Peppering()).At(SoupPlace).Hidden(),
+            pepperLiquid = peppering,
             colaBottle = cola,
             colaBottleBody = cola,
             colaShakeMaterial = new() { Color = new(1.5f, 1.2f, 1) },
@@ -106,9 +109,11 @@ public static class Level13Scene
         .WithBoxCollider(new(1.8f, 0.3f, 1.8f), center: new(0, 0.1f, 0)).WithBody(kinematic: true);
 
     static Node Peppering() => Sets.Group("pepperLiquid",
-        Model.Build("Slick", m => m.Disc(0.19f, Palette.Blood).Glossy()).At(0, -0.18f),
         Effects.Pour(0.7f, Palette.Blood, floor: Top + 0.17f).At(0.07f, 0, -0.05f),
         Effects.Fire(0.3f).At(-0.05f, -0.18f, -0.1f));
+
+    /// <summary>Stays when the pouring is over, so that the player can see that it has been done.</summary>
+    static Node HotSoup() => Model.Build("HotSoup", m => m.Disc(0.21f, Palette.Blood).Glossy()).At(0, -0.18f);
 
     static Node Foam()
     {
@@ -133,6 +138,10 @@ public static class Level13Scene
         geyser.Add(Effects.DizzyStars()).Over(Rig.Head, 0.45f).ShownAfter(1.2f);
         var view = geyser.AddViewpoint("FlightView", from: new(4.4f, 3.7f, -4), at: new(-1.6f, 1.55f, 0));
         view.Get<Viewpoint>().EaseSeconds = 0.4f;
+
+        // Over the table, which would hide where he comes down.
+        var landing = geyser.AddViewpoint("LandingView", from: new(1.4f, 4.6f, -2.6f), at: new(-2.4f, 1, 0)).ShownAfter(0.9f);
+        landing.Get<Viewpoint>().Watch = geyser.Add("Victim").Over(Rig.Chest, 0.2f);
         return geyser;
     }
 }

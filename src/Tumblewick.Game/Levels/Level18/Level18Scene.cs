@@ -11,10 +11,12 @@ public static class Level18Scene
     static readonly Vector3 TreePlace = new(-0.95f, 0, -1.6f);
     static readonly Vector3 ManPlace = new(2.3f, 0, -1.6f);
 
-    /// <summary>He has it in his hand a second after he begins to stoop, and then takes a bite.</summary>
-    static Clip Scrumping => field ??= Clips.PickUp.Lasting(2.3f).Then(Mime.From(Pose.Standing.RightHandAtMouth())
+    /// <summary>He turns his back on the hill, has the apple in his hand a second later, and then takes a bite.</summary>
+    static Clip Scrumping => field ??= Clips.PickUp.Lasting(2.3f).Calling(0, man => man.TurnTo(200, 0.3f)).Then(Munching);
+
+    static Clip Munching => Mime.From(Pose.Standing.RightHandAtMouth())
         .At(0.2f, Pose.Standing.Nod(8).RightHandAtMouth())
-        .Loop(0.4f));
+        .Loop(0.4f);
 
     [LevelTemplate("Level 18")]
     public static Node Build()
@@ -43,7 +45,7 @@ public static class Level18Scene
             treePos = root.Add("treePos").At(TreePlace + Vector3.Up * 3.6f),
             rock = rock,
             apples = [.. Enumerable.Range(0, 10).Select(i => root.Add(LooseApple(), "Ripe").At(OnCrown(i)))],
-            apple = root.Add(Windfall()).At(-0.34f, AppleRadius, 0.38f).Hidden(),
+            apple = root.Add(Windfall()).At(-0.28f, AppleRadius, -0.43f).Hidden(),
             apple2 = bones[Rig.RightForearm].Add(LooseApple()).At(Rig.RightHand + new Vector3(0, -0.1f, 0.06f)).Hidden(),
             apple3 = bones[Rig.Head].Add(LooseApple()).At(Rig.HeadCenter).Hidden(),
             playerMovePos = root.Add("playerMovePos"),
@@ -133,8 +135,21 @@ public static class Level18Scene
 
         // He is bowled past the trunk onto the open lawn, instead of being wedged against it.
         root.When(Sideshow.IsWon, () => tree.Get<CapsuleCollider>().Enabled = tree.Find<Body>() is not null);
+        root.When(Sideshow.IsWon, () => Somersault(level.Bone(Rig.Hips)));
         var hips = root.Add("Victim").Over(Rig.Hips, 0.4f);
         var closeUp = root.AddViewpoint("CloseUp", from: new(5.2f, 4.4f, -6.2f), at: new(0, 1, -1)).ShownWhen(Sideshow.IsWon);
         closeUp.Get<Viewpoint>().Watch = hips;
+    }
+
+    /// <summary>The blow from behind sends him head over heels, to land on his back.</summary>
+    static void Somersault(Node hips)
+    {
+        var spin = new Vector3(-4, 0, 0);
+        foreach (var bone in hips.FindAbove<BodyParts>()!.parts)
+        {
+            var body = bone.Get<Body>();
+            body.Velocity = new Vector3(0.6f, 5.5f, -2.6f) + Vector3.Cross(spin, bone.Position - hips.Position);
+            body.AngularVelocity = spin;
+        }
     }
 }

@@ -128,8 +128,10 @@ public sealed class LevelCtrl18 : PuzzleLevel
     {
         if (!isPlayerReachedTree)
         {
+            // Any longer than he takes to get there, and the rock would arrive after he had left.
             manager.DisableHintButton();
-            yield return Wait.Seconds(4);
+            var latest = Clock.Time + 4;
+            yield return Wait.Until(() => isPlayerReachedTree || Clock.Time >= latest);
         }
         if (!isLevelComplete)
             manager.ShowHandToClick(rock, 2);

@@ -1,7 +1,7 @@
 namespace Tumblewick.Game;
 
 /// <summary>
-/// A purple weights room. He lifts at the origin, facing the camera. The loose plates stand nearer to it than he does, so that a
+/// A sunny weights room. He lifts at the origin, facing the camera. The loose plates stand nearer to it than he does, so that a
 /// dragged one is always the first thing under the finger.
 /// </summary>
 public static class Level19Scene
@@ -61,8 +61,8 @@ public static class Level19Scene
     static Node Barbell()
     {
         var bar = Level19Props.Bar();
-        bar.Add(Level19Props.Disc("LeftDisc", Palette.Teal)).At(0, 0, 0.72f).Turned(90);
-        bar.Add(Level19Props.Disc("RightDisc", Palette.Teal)).At(0, 0, -0.72f).Turned(90);
+        bar.Add(Level19Props.Disc("LeftDisc", Palette.Purple)).At(0, 0, 0.72f).Turned(90);
+        bar.Add(Level19Props.Disc("RightDisc", Palette.Purple)).At(0, 0, -0.72f).Turned(90);
         return bar;
     }
 
@@ -104,8 +104,8 @@ public static class Level19Scene
             Width = 6.4f,
             Depth = 7.4f,
             Walls = Side.Back | Side.Left,
-            Wall = Palette.Lilac,
-            Dado = Palette.Purple,
+            Wall = Palette.Sand,
+            Dado = Palette.Teal,
             Flooring = Flooring.Checks,
             Floor = Palette.Powder.Lighter(0.2f),
         });
@@ -113,7 +113,7 @@ public static class Level19Scene
         room.Add(Level19Props.Platform()).At(0, 0, -0.4f);
         room.Add(Props.ExerciseMat(Palette.Pink)).At(MatPlace + new Vector3(0, 0, 0.1f)).Turned(-115);
         room.Add(Sets.WeightsCorner()).OnWall(Side.Back, -1.8f);
-        room.Add(Props.Lockers(3, Palette.Yellow).Solid()).OnWall(Side.Back, 1.5f);
+        room.Add(Props.Lockers(3, Palette.Blue).Solid()).OnWall(Side.Back, 1.5f);
         room.Add(Props.Trophy()).At(1.2f, 2, 3.45f).Scaled(1.3f);
         room.Add(Props.Trophy()).At(1.7f, 2, 3.45f);
         room.Add(Props.Sign("NO PAIN, NO GAIN", Palette.Red, width: 2.9f, height: 0.6f)).OnWall(Side.Back, -1.3f, height: 3.25f);
@@ -123,6 +123,6 @@ public static class Level19Scene
         room.Add(Props.PunchBag()).At(-2.5f, 0, 1.4f).Turned(-50);
         room.Add(Props.Ball(0.38f, Palette.Green)).At(2.1f, 0.38f, 2.4f);
         room.Add(Props.SportsBottle()).At(-1.5f, 0, -1.3f);
-        room.Add(Props.Dumbbell(Palette.Purple)).At(0.3f, 0, -3.3f).Turned(25);
+        room.Add(Props.Dumbbell(Palette.Green)).At(0.3f, 0, -3.3f).Turned(25);
     }
 }

@@ -17,7 +17,7 @@ public static class Level23Scene
         Width = 4.2f,
         Depth = 5.7f,
         Walls = Side.Back | Side.Right,
-        Wall = Palette.Lilac,
+        Wall = Palette.Powder,
         Walling = Walling.Stripes,
         Flooring = Flooring.Planks,
         Floor = Palette.Floor.Darker(0.04f),
@@ -61,7 +61,7 @@ public static class Level23Scene
 
     static void Dress(Node room)
     {
-        room.Add(Props.Bed(Palette.Navy, width: 1.2f)).At(Bedside + new Vector3(0.15f, 0, 0.78f)).Turned(90);
+        room.Add(Bedtime.OccupiedBed(Palette.Pink)).At(Bedside + new Vector3(0.15f, 0, 0.78f)).Turned(90);
         room.Add(Props.Nightstand(Palette.Yellow)).At(NightstandPlace).Turned(20);
         room.Add(Props.Window(1.5f, 1.3f, curtains: Palette.Orange)).OnWall(Side.Back, 0.4f, height: 2.45f);
         room.Add(Props.Wardrobe(Palette.Teal)).OnWall(Side.Back, -2.05f);
@@ -79,7 +79,7 @@ public static class Level23Scene
         room.Add(Props.RoundRug(1.15f, Palette.Mint, Palette.Teal)).At(-0.1f, 0, -0.2f);
         room.Add(Props.Slipper(Palette.Orange)).At(-1.25f, 0, 1.25f).Turned(10);
         room.Add(Props.Slipper(Palette.Orange)).At(-1.55f, 0, 1.2f).Turned(-15);
-        room.Add(Props.Pouf(Palette.Pink)).At(-1.95f, 0, -1.3f);
+        room.Add(Props.Pouf(Palette.Purple)).At(-1.95f, 0, -1.3f);
         room.Add(Props.Ball(0.22f, Palette.Green)).At(-1.75f, 0.22f, -2.2f);
         room.Add(Props.TeddyBear()).At(-1.15f, 0, -2.4f).Turned(30);
     }

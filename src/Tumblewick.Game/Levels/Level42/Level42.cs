@@ -55,9 +55,12 @@ public sealed partial class Level42 : PuzzleLevel
 
     public override void Hint1()
     {
-        if (!isLeft || isLevelComplete)
+        if (isLevelComplete)
             return;
-        TurnBoard();
+
+        // The player may have turned it while the hand was on its way.
+        if (isLeft)
+            TurnBoard();
         manager.EnableHintButton();
     }
 

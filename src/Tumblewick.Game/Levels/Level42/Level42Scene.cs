@@ -56,6 +56,7 @@ public static class Level42Scene
         };
         JunctionShow(town, level);
         AmbushShow(town, level, blues);
+        town.When(Sideshow.IsLost, () => Welcome(level));
         return root.With(level);
     }
 
@@ -159,7 +160,7 @@ public static class Level42Scene
         town.Add(Props.Hydrant()).At(2.6f, 0, 3.9f);
         town.Add(Props.Manhole()).At(-1.4f, 0, -3.8f).Scaled(0.7f);
         town.Add(Props.Speaker()).At(-21, 0, 4).Turned(-50).Scaled(1.5f);
-        foreach (var (x, paint) in new[] { (-24f, Palette.Red), (17.5f, Palette.Blue), (30, Palette.Blue) })
+        foreach (var (x, paint) in new[] { (-17f, Palette.Red), (17.5f, Palette.Blue), (30, Palette.Blue) })
             town.Add(Props.OilDrum(paint)).At(x, 0, 4).Add(Effects.Fire(0.8f)).At(0, 1.15f);
     }
 
@@ -180,9 +181,23 @@ public static class Level42Scene
         bool HasArrived() => level.signBoard.IsOutlined;
     }
 
+    /// <summary>The reds are glad to see him, and he turns round to gloat.</summary>
+    static void Welcome(Level42 level)
+    {
+        foreach (var member in level.redGang.OfType<Node>())
+        {
+            member.KillTweens();
+            member.RotateTo(Quaternion.Looking(level.player.Position - member.Position), 0.3f);
+            member.Get<Animator>().Play(Clips.Cheer);
+        }
+        level.player.TurnTo(TownYaw + 125, 0.4f);
+        level.player.Get<Rig>().ShowFace(Faces.Mocking);
+        level.player.Get<Animator>().Play(Clips.Cheer);
+    }
+
     static void AmbushShow(Node town, Level42 level, Node?[] blues)
     {
-        town.AddViewpoint("Ambush", from: AmbushPlace + new Vector3(1, 6, -8), at: AmbushPlace + Vector3.Up * 1.4f)
+        town.AddViewpoint("Ambush", from: AmbushPlace + new Vector3(-1.6f, 5.4f, -6.4f), at: AmbushPlace + Vector3.Up * 1.2f)
             .ShownWhen(IsSurrounded);
         town.When(IsSurrounded, () => level.player.Get<Rig>().ShowFace(Faces.Pain), after: 0.5f);
         town.Add(Effects.Dust(1.6f)).At(AmbushPlace).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsSurrounded);

@@ -74,7 +74,7 @@ public static class Level56Scene
     static void Dress(Node room)
     {
         room.Add(Deck()).At(-1.35f, 0, 2).WithBoxCollider();
-        room.Add(Props.Bed(Palette.Teal, width: 1.2f)).At(Bedside + new Vector3(0.15f, 0, 0.78f)).Turned(90);
+        room.Add(Bedtime.OccupiedBed(Palette.Teal)).At(Bedside + new Vector3(0.15f, 0, 0.78f)).Turned(90);
         room.Add(Props.Barrel()).At(ClockPlace with { Y = 0 }).Scaled(0.7f, StandHeight / 1.2f, 0.7f).WithBoxCollider();
         room.Add(Props.Crate(StandHeight)).At(HornPlace with { Y = 0 }).Turned(12).WithBoxCollider();
         room.Add(Props.Porthole()).OnWall(Side.Back, 1.3f, height: 2.5f);
