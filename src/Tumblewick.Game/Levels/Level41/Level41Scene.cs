@@ -29,10 +29,9 @@ public static class Level41Scene
         Landscape(root);
         root.AddViewpoint("View", from: new(1.4f, 7.8f, -7.6f), at: new(0, 0.9f, 4.4f));
 
-        var barrel = root.Add(Props.Barrel(), "Barrel").At(BarrelPlace).Scaled(1.35f).WithTapArea(1.4f);
+        var barrel = root.Add(Props.Barrel().Without("Lid"), "Barrel").At(BarrelPlace).Scaled(1.35f).WithTapArea(1.4f);
         Node[] inside = [.. Enumerable.Range(0, 3).Select(i => barrel.Add(Fish()).At(i * 0.24f - 0.24f, 1.3f, i % 2 * 0.2f - 0.1f)
             .Turned(-65, 130 + i * 50, 0).Scaled(0.7f))];
-        barrel.Add(Model.Build("Mouth", m => m.Disc(0.33f, Navy))).At(0, 1.215f);
         root.Add("Rope").Add(new LineRenderer { Through = [root.Add("Pulley").At(0.3f, 5.1f, 7), barrel.Add("Ring").At(0, 0.6f, 0.4f)], Width = 0.06f })
             .Color = DarkWood;
 
