@@ -72,10 +72,6 @@ public static class Level49Scene
         // Aimed high on the pane: the weakest throw drops about a unit on the way, and the strongest not at all.
         ball.LocalRotation = Quaternion.Between(Vector3.Up, PanePlace + Vector3.Up * 0.7f - BallPlace);
         ball.Add(new DrawProjection { level49 = level, shootBall = Sounds.Whoosh, CollidableLayers = ArcStops.Layers, timeBetweenPoints = 0.01f });
-
-        // The hardest throws cover five units in a step, and would glance off the wall beside the pane before reaching it.
-        var wall = room.Child("BackWall");
-        root.When(() => true, () => Physics.Ignore(ball, wall)).When(() => !pane.Active, () => Physics.Ignore(ball, wall, false));
         root.AddArcStop(PanePlace * Size, facing: Vector3.Back);
         return root.With(level);
     }

@@ -13,6 +13,9 @@ public sealed partial class DrawProjection : Component, IContactListener
     const float HintAimTime = 0.5f;
     const float HintReleaseFactor = 1.4f;
 
+    // A throw is dead straight long before this. Any faster, it could glance off a thing within one step, unreported.
+    const float TopSpeed = 50;
+
     /// <summary>The arc ends this near to one of the <see cref="CollidableLayers"/>: see <see cref="ArcStops"/>.</summary>
     public const float ArcClearance = 2;
 
@@ -151,7 +154,7 @@ public sealed partial class DrawProjection : Component, IContactListener
     }
 
     // The arc and the throw both come from this, so the ball flies the way that was shown.
-    Vector3 Launch(float factor) => Node.Up * MathF.Min(blastPower, Rules.MostPower) * factor;
+    Vector3 Launch(float factor) => Node.Up * MathF.Min(MathF.Min(blastPower, Rules.MostPower) * factor, TopSpeed);
 
     void DrawArc(Vector3 velocity)
     {
