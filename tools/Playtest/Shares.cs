@@ -3,12 +3,15 @@ using System.Diagnostics;
 
 namespace Tumblewick.Playtest;
 
-/// <summary>Works through a list of checks and prints the tally. A process has one stage, so a long list is shared among several.</summary>
+/// <summary>
+/// Works through a list of checks and prints the tally. A process has one stage, so a long list is shared among several.
+/// </summary>
 static class Shares
 {
     const int ChecksWorthAProcess = 24;
 
-    public static Option<string> Option { get; } = new("--share") { Description = "I/N: every Nth check, from the Ith.", Hidden = true };
+    public static Option<string> Option { get; } =
+        new("--share") { Description = "I/N: every Nth check, from the Ith.", Hidden = true };
 
     /// <param name="check">Returns what went wrong, if anything did.</param>
     /// <returns>The exit code.</returns>
@@ -43,7 +46,10 @@ static class Shares
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) != "dotnet")
             arguments = arguments.Skip(1);
         using var worker = Process.Start(
-            new ProcessStartInfo(Environment.ProcessPath!, [.. arguments, Option.Name, share]) { RedirectStandardOutput = true })!;
+            new ProcessStartInfo(Environment.ProcessPath!, [.. arguments, Option.Name, share])
+            {
+                RedirectStandardOutput = true,
+            })!;
         var lines = (await worker.StandardOutput.ReadToEndAsync()).TrimEnd().Split('\n');
         await worker.WaitForExitAsync();
         var isWhole = int.TryParse(lines[^1], out var passed) && worker.ExitCode == 0;

@@ -35,12 +35,18 @@ public static class SettingsFile
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: Syntax) as JsonObject
+            var root = JsonNode.Parse(File.ReadAllText(path), documentOptions: Syntax) as JsonObject
                 ?? throw new SettingsException(path, "must hold one JSON object");
+
+            // Texts are only decoded when they are used, so a broken escape in one has to be brought out here.
+            root.ToJsonString();
+            return root;
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            var detail = exception.LineNumber is { } line ? $"see line {line + 1}" : exception.Message.TrimEnd('.');
+            var detail = exception is JsonException { LineNumber: { } line }
+                ? $"see line {line + 1}"
+                : exception.Message.TrimEnd('.');
             throw new SettingsException(path, $"is not valid JSON: {detail}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
@@ -74,7 +80,9 @@ public static class SettingsFile
         {
             throw WrongValue(path, exception.Path?.TrimStart('$', '.'));
         }
-        // The reader does not look for nulls inside a list.
+        // The reader takes any number for an enumeration, and does not look for nulls inside a list.
+        if (!Enum.IsDefined(settings.buildKind))
+            throw WrongValue(path, nameof(settings.buildKind));
         return settings.QFConfig.ABSamples.Contains(null!) ? throw WrongValue(path, "QFConfig.ABSamples") : settings;
     }
 

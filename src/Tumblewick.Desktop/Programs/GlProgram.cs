@@ -112,7 +112,8 @@ sealed unsafe class GlProgram
         if (kind == ProgramKind.Compute)
         {
             Attach(
-                ShaderType.ComputeShader, $"{header}#define IMAGE_FORMAT {layout}\n#define IMAGE_CHANNELS {channels}\n", code.Text);
+                ShaderType.ComputeShader,
+                    $"{header}#define IMAGE_FORMAT {layout}\n#define IMAGE_CHANNELS {channels}\n", code.Text);
         }
         else
         {

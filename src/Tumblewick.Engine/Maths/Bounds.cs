@@ -15,7 +15,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest such box around this one after it is moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)

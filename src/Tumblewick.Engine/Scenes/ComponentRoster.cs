@@ -55,7 +55,8 @@ sealed class ComponentRoster
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic;
         if (!Overrides.TryGetValue(type, out var moments))
         {
-            moments = [.. Recurring.Where(m => type.GetMethod($"On{m}", flags, Type.EmptyTypes)!.DeclaringType != typeof(Component))];
+            moments =
+                [.. Recurring.Where(m => type.GetMethod($"On{m}", flags, Type.EmptyTypes)!.DeclaringType != typeof(Component))];
             Overrides[type] = moments;
         }
         return moments;

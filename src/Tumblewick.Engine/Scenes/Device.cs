@@ -1,6 +1,8 @@
 namespace Tumblewick.Engine;
 
-/// <summary>The machine under the game. As it stands it is one with no motor and no browser; a real host overrides that.</summary>
+/// <summary>
+/// The machine under the game. As it stands it is one with no motor and no browser; a real host overrides that.
+/// </summary>
 public class Device
 {
     public static Device Current => Stage.Current.Device;

@@ -17,7 +17,7 @@ sealed class PreferenceFile(string folder)
             return values;
 
         var aside = Path.Combine(folder, $"prefs.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}.json");
-        Attempt(() => File.Copy(path, aside, overwrite: true));
+        Attempt(() => KeepAs(aside));
         var spare = TryRead(sparePath);
         Log.Warning($"{path} is damaged and is kept as {aside}. " +
             (spare is null ? "There is no good copy, so the game starts afresh." : "The last good copy is used."));
@@ -83,6 +83,19 @@ sealed class PreferenceFile(string folder)
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, file, overwrite: true);
+    }
+
+    // A copy, so that the file is never missing. One that cannot even be read can still be moved out of harm's way.
+    void KeepAs(string aside)
+    {
+        try
+        {
+            File.Copy(path, aside, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            File.Move(path, aside, overwrite: true);
+        }
     }
 
     void Attempt(Action change)

@@ -60,7 +60,8 @@ public abstract class Tween
 
     public static void Pause(string id) => Stage.Current.Tweens.Where(tween => tween.Name == id).ForEach(tween => tween.Pause());
 
-    public static void Resume(string id) => Stage.Current.Tweens.Where(tween => tween.Name == id).ForEach(tween => tween.Resume());
+    public static void Resume(string id) =>
+        Stage.Current.Tweens.Where(tween => tween.Name == id).ForEach(tween => tween.Resume());
 
     /// <summary>Kills every tween there is, the interface's too. Safe inside a callback.</summary>
     public static void KillAll() => Stage.Current.Tweens.Where(_ => true).ForEach(tween => tween.Kill());

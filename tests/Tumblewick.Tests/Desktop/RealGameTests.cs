@@ -61,7 +61,8 @@ public sealed class RealGameTests : StageTest
     static bool HasStarted(RunningGame game, int level) => game.Read("events.jsonl").Contains($"Level_{level:00}");
 
     // Throws on a file that is not whole.
-    static int SavedLevel(RunningGame game) => game.Read("prefs.json") is not "" and var json ? (int?)JsonNode.Parse(json)!["level"] ?? 1 : 1;
+    static int SavedLevel(RunningGame game) =>
+        game.Read("prefs.json") is not "" and var json ? (int?)JsonNode.Parse(json)!["level"] ?? 1 : 1;
 
     // The bin is blue and the tutorial hand nearly white; the tiles are warmer than either.
     static bool IsFloor(RunningGame game, (int X, int Y) point) =>

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tumblewick.Tests;
 
-/// <summary>The real program on a display and in a data folder of its own. Its window is half the size of the game's screen.</summary>
+/// <summary>
+/// The real program on a display and in a data folder of its own. Its window is half the size of the game's screen.
+/// </summary>
 sealed class RunningGame : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);

@@ -14,7 +14,8 @@ public sealed class SceneTests : StageTest
 
         Step();
 
-        Assert.Equal("create activate start physics frame routine tween animate late deactivate destroy", string.Join(' ', calls));
+        Assert.Equal(
+            "create activate start physics frame routine tween animate late deactivate destroy", string.Join(' ', calls));
     }
 
     [Fact]

@@ -42,6 +42,18 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatCannotBeReadJustNowIsNotLost()
+    {
+        Save(level: 7);
+        File.Delete(Path.Combine(folder, "prefs.backup.json"));
+
+        using (File.Open(PrefsFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            PreferenceStore.Open(folder).Dispose();
+
+        Assert.Contains(Directory.GetFiles(folder), file => File.ReadAllText(file).Contains("\"level\": 7"));
+    }
+
+    [Fact]
     public void ASaveKilledHalfWayLeavesTheOldFileAndDoesNotHinderTheNext()
     {
         Save(level: 7);

@@ -27,7 +27,8 @@ static class BenchCommand
             .Concat(only == Sample ? [(Name: Sample, File: $"{LevelScript.Folder}/vacuum.play")] : [])
             .Where(level => level.Name == (only ?? level.Name) && File.Exists(level.File))
             .Select(level =>
-                (level.Name, level.Name is Bonus or Sample ? PlayCase.Read(level.File).First() : new LevelScript(level.File).Winning))
+                (level.Name,
+                    level.Name is Bonus or Sample ? PlayCase.Read(level.File).First() : new LevelScript(level.File).Winning))
             .ToList();
         if (cases.Count == 0)
         {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tumblewick.Playtest;
 
-/// <summary>Films cases. Runs repeat exactly, so a rehearsal finds the moments that matter and a second take draws them.</summary>
+/// <summary>
+/// Films cases. Runs repeat exactly, so a rehearsal finds the moments that matter and a second take draws them.
+/// </summary>
 sealed class FilmCrew(string folder, float? from, float? to)
 {
     const int CellWidth = 324;
@@ -32,7 +34,8 @@ sealed class FilmCrew(string folder, float? from, float? to)
     }
 
     static string? PlayOut(ScriptPlayer player, PlayCase playCase) =>
-        player.Play(playCase with { Lines = [.. playCase.Lines, new(playCase.Lines.LastOrDefault()?.Number ?? 0, $"wait {Afterglow}")] });
+        player.Play(
+            playCase with { Lines = [.. playCase.Lines, new(playCase.Lines.LastOrDefault()?.Number ?? 0, $"wait {Afterglow}")] });
 
     static string Caption(Playthrough game, int start) =>
         $"{(game.Frame - start) * Clock.FrameTime:0.00} s"

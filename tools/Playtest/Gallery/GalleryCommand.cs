@@ -8,7 +8,8 @@ static class GalleryCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the sheets go." };
         var only = new Option<string>("--only") { Description = "Only the sheets whose name contains this." };
-        var command = new Command("gallery", "Draws sheets of the cast, clips, props, sets, effects, sounds and panels.") { folder, only };
+        var command =
+            new Command("gallery", "Draws sheets of the cast, clips, props, sets, effects, sounds and panels.") { folder, only };
         command.SetAction(given => Draw(given.GetRequiredValue(folder), given.GetValue(only) ?? ""));
         return command;
     }

@@ -29,7 +29,8 @@ public sealed class MechanicsSheet : IGallerySheet
     static IEnumerable<(string, SKBitmap)> Swallow(Studio studio)
     {
         studio.Clear();
-        studio.Look(from: new(0, 8, 10), at: Vector3.Zero, fieldOfView: 50).Node.Add(new OutlineEffect { LineColor = Palette.Gold });
+        studio.Look(from: new(0, 8, 10), at: Vector3.Zero, fieldOfView: 50)
+            .Node.Add(new OutlineEffect { LineColor = Palette.Gold });
         var root = Scene.Add(new Node("Street"));
         var ground = new HoledGround(root, min: new(-20), max: new(20), Palette.Road, holeAt: new(1.8f, 0, 0));
         root.Add(Model.Build("Crate", m => m.Box(0.6f, 0.6f, 0.6f, Palette.Wood))).At(-1, 0.3f, 0).WithBoxCollider().WithBody();

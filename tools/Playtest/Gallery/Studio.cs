@@ -45,7 +45,9 @@ public sealed class Studio : IDisposable
     /// <summary>The whole screen, as a window of that size would show it.</summary>
     public SKBitmap Capture(int width = 540, int height = 960) => Renderer.Capture(width, height);
 
-    /// <summary>The middle of the screen, for a cell that is wider than 9:16. The width shows all that the camera sees across.</summary>
+    /// <summary>
+    /// The middle of the screen, for a cell that is wider than 9:16. The width shows all that the camera sees across.
+    /// </summary>
     public SKBitmap CaptureMiddle(int width, int height)
     {
         using var whole = Capture(width, Math.Max(height, (width * 16 + 8) / 9));

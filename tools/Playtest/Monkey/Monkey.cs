@@ -1,12 +1,15 @@
 namespace Tumblewick.Playtest;
 
-/// <summary>Plays one level at random. All it does is make up script lines, so a failure comes with the script that repeats it.</summary>
+/// <summary>
+/// Plays one level at random. All it does is make up script lines, so a failure comes with the script that repeats it.
+/// </summary>
 /// <param name="inBonusGame">It skips the level as the last of its group, and plays the bonus game that follows.</param>
 sealed class Monkey(int level, int seed, bool inBonusGame = false) : IDisposable
 {
     const int Moves = 70;
 
-    static readonly string[] Samples = ["SoundsAndUpdateVersion", "UpdateVersion", "ReducedTimerVersion", "HintRiwardVersion", "control"];
+    static readonly string[] Samples =
+        ["SoundsAndUpdateVersion", "UpdateVersion", "ReducedTimerVersion", "HintRiwardVersion", "control"];
 
     readonly ScriptPlayer player = new();
     readonly List<string> script = [];
@@ -20,7 +23,8 @@ sealed class Monkey(int level, int seed, bool inBonusGame = false) : IDisposable
             Do($"level {level}", $"seed {seed}", $"sample {dice.Pick(Samples)}");
             if (inBonusGame)
                 Do($"pref {Saved.Progress.Key} {DataManager.GroupSize - 1}");
-            Do($"character {dice.Range(0, DataManager.CharacterCount)}", $"pref coinsInHand {dice.Range(0, 3) * 600}", "wait 0.1");
+            Do($"character {dice.Range(0, DataManager.CharacterCount)}",
+                $"pref coinsInHand {dice.Range(0, 3) * 600}", "wait 0.1");
             if (dice.Value < 0.4f)
                 VisitShop();
             if (inBonusGame)
@@ -65,7 +69,8 @@ sealed class Monkey(int level, int seed, bool inBonusGame = false) : IDisposable
         for (var i = 0; i < 8; i++)
         {
             var shop = Buttons().FindAll(point => Canvas.NodeAt(point)!.IsWithin(DataManager.manager.chooseCharacterWindow));
-            Do(shop.Count > 0 && dice.Value < 0.8f ? $"tap {Text(dice.Pick(shop))}" : $"drag {Anywhere()} {Anywhere()}", "wait 0.4");
+            Do(shop.Count > 0 && dice.Value < 0.8f ? $"tap {Text(dice.Pick(shop))}" : $"drag {Anywhere()} {Anywhere()}",
+                "wait 0.4");
             if (Playthrough.IsAdOnScreen)
                 Do(dice.Value < 0.5f ? "watch" : "click AdClose", "wait 0.3");
         }
@@ -124,7 +129,8 @@ sealed class Monkey(int level, int seed, bool inBonusGame = false) : IDisposable
             : Anywhere();
     }
 
-    static bool IsBlocked() => Playthrough.IsAdOnScreen || Clock.TimeScale == 0 || Canvas.PressableAt(new(8, Screen.Height / 2)) is Blocker;
+    static bool IsBlocked() =>
+        Playthrough.IsAdOnScreen || Clock.TimeScale == 0 || Canvas.PressableAt(new(8, Screen.Height / 2)) is Blocker;
 
     void LeavePanels()
     {

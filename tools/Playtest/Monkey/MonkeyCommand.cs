@@ -10,7 +10,8 @@ static class MonkeyCommand
     {
         var seeds = new Option<int>("--seeds") { Description = "Runs for each level.", DefaultValueFactory = _ => 2 };
         var level = new Option<string>("--level") { Description = "Only this template's number, or \"bonus\"." };
-        var command = new Command("monkey", "Plays every level, the shop and the bonus game at random.") { seeds, level, Shares.Option };
+        var command =
+            new Command("monkey", "Plays every level, the shop and the bonus game at random.") { seeds, level, Shares.Option };
         command.SetAction(given =>
         {
             var runs = DataManager.levelToLoad.Where(LevelTemplates.Exists).Select(n => (Name: $"{n}", Level: n))

@@ -37,7 +37,8 @@ sealed class Expectations(Playthrough game)
                 break;
             case ["undecided", var seconds]:
                 game.Pass(float.Parse(seconds));
-                Require(game.Outcome == Outcome.Undecided, () => $"the outcome was {game.Outcome}, after {OutcomeDelay():0.00} s");
+                Require(game.Outcome == Outcome.Undecided,
+                    () => $"the outcome was {game.Outcome}, after {OutcomeDelay():0.00} s");
                 break;
             case ["pref", var key, .. var value]:
                 RequireText(value, $"{Stage.Current.Preferences[key]}");
@@ -83,7 +84,8 @@ sealed class Expectations(Playthrough game)
             throw new PlayFailure(whatHappened());
     }
 
-    static void RequireText(string[] words, string actual) => Require(actual == string.Join(' ', words), () => $"it is \"{actual}\"");
+    static void RequireText(string[] words, string actual) =>
+        Require(actual == string.Join(' ', words), () => $"it is \"{actual}\"");
 
     void ExpectOfNode(string[] words)
     {

@@ -12,7 +12,8 @@ sealed class LevelScript(string file)
 
     public PlayCase? Losing => cases.Find(playCase => Has(playCase, "expect lose") && !Has(playCase, "retry"));
 
-    public PlayCase? Hinted => cases.FindLast(playCase => Has(playCase, "hint") && Has(playCase, "expect win") && !Has(playCase, "retry"));
+    public PlayCase? Hinted =>
+        cases.FindLast(playCase => Has(playCase, "hint") && Has(playCase, "expect win") && !Has(playCase, "retry"));
 
     public static string FileOf(int template) => $"{Folder}/level{template:00}.play";
 
@@ -26,5 +27,6 @@ sealed class LevelScript(string file)
         .Where(line => line.Words is not ["expect" or "shot", ..])
         .Select(line => line.Text);
 
-    static bool Has(PlayCase playCase, string start) => playCase.Lines.Any(line => line.Text.StartsWith(start, StringComparison.Ordinal));
+    static bool Has(PlayCase playCase, string start) =>
+        playCase.Lines.Any(line => line.Text.StartsWith(start, StringComparison.Ordinal));
 }

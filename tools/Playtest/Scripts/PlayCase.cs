@@ -5,7 +5,8 @@ sealed record ScriptLine(int Number, string Text)
 {
     public string[] Words { get; } =
     [
-        .. Text.Split('"').SelectMany((piece, i) => i % 2 == 1 ? [piece] : piece.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
+        .. Text.Split('"')
+            .SelectMany((piece, i) => i % 2 == 1 ? [piece] : piece.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
     ];
 }
 

@@ -2,7 +2,9 @@ using QuillfenCorp.Trellkit;
 
 namespace Tumblewick.Playtest;
 
-/// <summary>One launch of the real game on a manual clock, in a data folder of its own, with a note of what happens in it.</summary>
+/// <summary>
+/// One launch of the real game on a manual clock, in a data folder of its own, with a note of what happens in it.
+/// </summary>
 sealed class Playthrough : IDisposable
 {
     readonly CaseSetup setup;

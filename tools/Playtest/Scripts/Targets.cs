@@ -40,10 +40,12 @@ static class Targets
         var node = Get(target);
         var area = PressableArea(node);
         if (area.Count == 0)
-            throw new PlayFailure($"{node.Path} cannot be pressed anywhere: it is off the screen, covered, hidden or has no collider");
+            throw new PlayFailure(
+                $"{node.Path} cannot be pressed anywhere: it is off the screen, covered, hidden or has no collider");
         var size = area.Aggregate(Vector2.Max) - area.Aggregate(Vector2.Min) + new Vector2(GridStep);
         if (!IsInterface(node) && MathF.Min(size.X, size.Y) < SmallestTapArea)
-            throw new PlayFailure($"{node.Path} can be pressed over only about {size.X} by {size.Y} pixels; it needs {SmallestTapArea}");
+            throw new PlayFailure(
+                $"{node.Path} can be pressed over only about {size.X} by {size.Y} pixels; it needs {SmallestTapArea}");
         return Middle(area);
     }
 
@@ -67,7 +69,8 @@ static class Targets
     static bool IsInterface(Node node) => node.FindAbove<Canvas>() is not null;
 
     static Vector2? AsPoint(string target) =>
-        target.Split(',') is [var x, var y] && float.TryParse(x, out var across) && float.TryParse(y, out var up) ? new(across, up) : null;
+        target.Split(',') is [var x, var y] && float.TryParse(x, out var across) && float.TryParse(y, out var up)
+            ? new(across, up) : null;
 
     static List<Vector2> PressableArea(Node node)
     {
@@ -75,7 +78,8 @@ static class Targets
             return [.. Grid().Where(point => Canvas.NodeAt(point)?.IsWithin(node) == true)];
         var camera = Camera.Main;
         var hits = Grid()
-            .Select(point => (Point: point, Node: Physics.Raycast(camera.RayThrough(new(point, 0)), out var hit) ? hit.Node : null))
+            .Select(point =>
+                (Point: point, Node: Physics.Raycast(camera.RayThrough(new(point, 0)), out var hit) ? hit.Node : null))
             .Where(hit => hit.Node?.IsWithin(node) == true && Canvas.NodeAt(hit.Point) is null)
             .ToList();
         var isHitItself = hits.Exists(hit => hit.Node == node);
