@@ -64,6 +64,9 @@ public static partial class Props
         m.Cylinder(0.16f, 0.03f, Steel).On(0, 0, 0.16f);
         m.Box(0.1f, 0.3f, 0.05f, Steel).On(0, 0, 0.21f);
         m.Box(0.88f, 0.6f, 0.08f, White).On(0, 0.17f, 0.15f).Glossy();
+        m.Box(0.56f, 0.36f, 0.06f, Powder).At(0, 0.44f, 0.2f).Glossy();
+        m.Box(0.36f, 0.02f, 0.01f, DarkSteel, round: 0).At(0, 0.47f, 0.232f).Repeat(3, y: 0.045f);
+        m.Box(0.14f, 0.14f, 0.005f, Yellow, round: 0).Turned(0, 0, 12).At(0.34f, 0.67f, 0.193f);
         m.Box(0.64f, 0.035f, 0.24f, White).On(0, 0, -0.2f);
         m.Tile(0.045f, 0.04f, DarkSteel).At(-0.26f, 0.037f, -0.13f).Repeat(10, 0.058f).Repeat(3, z: -0.05f);
         m.Tile(0.3f, 0.03f, DarkSteel).At(0, 0.037f, -0.28f);

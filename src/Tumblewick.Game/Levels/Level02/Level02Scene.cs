@@ -11,7 +11,7 @@ public static class Level02Scene
 
     static readonly Vector3 StovePlace = new(0.35f, 0, 0);
     static readonly Vector3 FlamePlace = StovePlace + new Vector3(0.21f, Top, 0.12f);
-    static readonly Vector3 ClockPlace = new(1.42f, Top, -0.2f);
+    static readonly Vector3 ClockPlace = new(1.36f, Top, -0.2f);
     static readonly Color Cupboards = Color.Hex(0x58BFA5);
 
     [LevelTemplate("Level 2")]
@@ -56,7 +56,14 @@ public static class Level02Scene
         };
         var steam = teaPot.Add(Effects.Steam(0.7f)).At(0.45f, 0.42f).Hidden();
         teaPot.Add(new Simmering { Level = level, Steam = steam, Heaving = kettle.Get<Animator>() });
+        root.When(Sideshow.IsLost, () => Shrug(level.player));
         return root.With(level);
+    }
+
+    static void Shrug(Node man)
+    {
+        man.TurnTo(165, 0.3f);
+        man.Get<Animator>().SetTrigger("confuse");
     }
 
     static void Furnish(Node root)
@@ -72,6 +79,7 @@ public static class Level02Scene
         room.Add(Props.Counter(1.9f, Cupboards)).At(-1.05f, 0).Solid();
         room.Add(Props.Counter(1.3f, Cupboards)).At(1.45f, 0).Solid();
         room.Add(Props.Rug(2.4f, 1, Palette.Pink.Lighter(0.3f), Palette.White)).At(0.3f, 0, -1.15f);
+        room.Add(Props.Rug(3.4f, 1.1f, Palette.Yellow.Lighter(0.3f), Palette.Orange)).At(0, 0, 1.55f);
         room.Add(Props.Stool(Palette.Yellow, 0.55f)).At(-1.15f, 0, -1);
         room.Add(Props.PetBowl(Palette.Blue)).At(1.2f, 0, -2.1f);
         room.Add(Props.Ball(0.16f)).At(-0.2f, 0.16f, -2.2f);
@@ -113,7 +121,7 @@ public static class Level02Scene
             Effects.Shards(1, Palette.Blue).At(0, 0.3f),
             Effects.Splash(0.5f, floor: Top),
             Effects.Smoke(0.3f).At(0.1f, 0, -0.1f));
-        var view = blast.AddViewpoint("AisleView", from: new(4.4f, 4.3f, -2.6f), at: new(-2, 0.75f, 0.6f));
+        var view = blast.AddViewpoint("AisleView", from: new(5.4f, 4.4f, 0.2f), at: new(-2, 0.9f, 0.85f));
         view.Get<Viewpoint>().EaseSeconds = 0.45f;
         return blast;
     }

@@ -23,7 +23,7 @@ public static class Level11Scene
             .WithBoxCollider().WithTapArea(0.7f).WithBody(kinematic: true);
         var pinned = root.Add("ragdoll2").At(Axle, 0.35f, 0.75f).Turned(-55, 180, 0);
         AddInjuries(root, pinned);
-        return root.With(new LevelCtrl11
+        var level = new LevelCtrl11
         {
             player = player,
             faceMaterials = [Faces.Confused, Faces.KnockedOut],
@@ -45,7 +45,17 @@ public static class Level11Scene
             fallFX = root.Add(Effects.Dust(1.3f), "fallFX").At(Axle, 0, 0.1f).Hidden(),
             carFell = Sounds.Crash,
             scream = Sounds.Scream,
-        });
+        };
+        root.When(() => !level.jackyCenterPart.Active && !Sideshow.IsWon(), () => Startle(level.player));
+        return root.With(level);
+    }
+
+    /// <summary>The car has missed him.</summary>
+    static void Startle(Node man)
+    {
+        man.Get<Rig>().ShowFace(Faces.Afraid);
+        man.Get<Animator>().SetTrigger("surprise");
+        SoundManager.instance.PlaySound3(Sounds.Yelp);
     }
 
     /// <summary>It hinges on the far front wheel. The level's angles have it heading -x, so the model is turned round.</summary>

@@ -39,6 +39,7 @@ public static class Level12Scene
         player.Get<Animator>().Controller = Level12Clips.Repertoire;
         root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.5f).Sounding(Sounds.Huh, isVoice: true)
             .ShownWhen(() => !picture.Active, after: 0.3f);
+        ShowMoods(root, picture);
 
         var (splash, farSplash) = (AddSplash(root, PuddlePlace, glass), AddSplash(root, FarPuddlePlace, glass));
         return root.With(new LevelCtrl12
@@ -127,8 +128,11 @@ public static class Level12Scene
         room.Add(Props.RoundTable(0.36f, height: GlassPlace.Y)).At(GlassPlace with { Y = 0 });
         var glass = room.Add(Props.DrinkingGlass(), "Glass").At(GlassPlace).Scaled(1.7f)
             .WithBoxCollider().WithTapArea(0.75f).WithBody(kinematic: true);
-        glass.Get<Body>().Friction = 0.9f;
-        return glass;
+        var body = glass.Get<Body>();
+        body.Friction = 0.9f;
+
+        // Without a spin it would land upright in its own puddle.
+        return glass.When(() => body.IsFree, () => body.AngularVelocity = new(-2, 0, -2));
     }
 
     /// <returns>Its picture.</returns>
@@ -137,6 +141,15 @@ public static class Level12Scene
         var corner = room.Add("TelevisionCorner").At(TelevisionPlace).Turned(-82);
         corner.Add(Props.Sideboard(1.7f, Palette.Yellow)).Scaled(1, 1.25f, 1);
         return corner.Add(Props.Television()).At(0, 0.75f).Scaled(1.1f).Child("Screen");
+    }
+
+    /// <summary>He is cross for as long as the picture is off.</summary>
+    static void ShowMoods(Node root, Node picture)
+    {
+        void Show(Material expression) => root.Get<Level>().player.Get<Rig>().ShowFace(expression);
+        root.When(() => !picture.Active, () => Show(Faces.Surprised), after: 0.2f);
+        root.When(() => !picture.Active, () => Show(Faces.Angry), after: 1.2f);
+        root.When(() => !picture.Active, () => root.When(() => picture.Active, () => Show(Faces.Happy)));
     }
 
     static Node AddSplash(Node root, Vector3 place, Node glass) =>
@@ -166,9 +179,13 @@ public static class Level12Scene
             thing.SetParent(flight);
         var view = flight.AddViewpoint("FlightView", from: new(6.2f, 4.1f, 3.7f), at: new(0.5f, 1.4f, -2));
         view.Get<Viewpoint>().EaseSeconds = 0;
+        flight.When(() => true, () => TurnBackToWall(root.Get<PuzzleLevel>().Bone(Rig.Hips)));
         flight.Add(Effects.Shock(seconds: 1.4f)).Over(Rig.Chest).Sounding(Sounds.Scream, isVoice: true);
         flight.Add(Effects.Impact(1.3f)).Over(Rig.Head).Sounding(Sounds.Thud).ShownWhen(() => true, after: 0.3f);
         flight.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(() => true, after: 1.3f);
         return flight;
     }
+
+    /// <summary>Under cover of the cut, so that he flies backward and we see his face.</summary>
+    static void TurnBackToWall(Node hips) => hips.Rotation = Quaternion.FromEuler(new(0, 180, 0)) * hips.Rotation;
 }

@@ -32,6 +32,8 @@ public sealed class Level24 : PuzzleLevel
     bool flag;
     bool isPoured;
     Vector3 milkPos, drainPos;
+    Vector3 pouringPlace, otherPlace;
+    int swapsUnderWay;
 
     Node Soup => outlineObjects[0];
     Node StandingBottle => flag ? drainCleanerBottle : milkBottle;
@@ -42,6 +44,7 @@ public sealed class Level24 : PuzzleLevel
         OpenPlay();
         playerAnimator.SetTrigger("stiring");
         StorePlaces();
+        (pouringPlace, otherPlace) = (milkPos, drainPos);
     }
 
     public override void ShowHint()
@@ -98,11 +101,25 @@ public sealed class Level24 : PuzzleLevel
 
     IEnumerator<Wait> CheckOutline()
     {
+        swapsUnderWay++;
         yield return Wait.Seconds(0.5f);
 
         foreach (var bottle in outlineObjects[1..])
             bottle.Get<Outline>().Enabled = !flag && !isPoured;
         StorePlaces();
+        if (--swapsUnderWay == 0)
+            TidyBottles();
+    }
+
+    /// <summary>A swap begun during another ends in mid-table, where nobody could tell which he will take.</summary>
+    void TidyBottles()
+    {
+        var places = flag ? (otherPlace, pouringPlace) : (pouringPlace, otherPlace);
+        if (places == (milkPos, drainPos))
+            return;
+        (milkPos, drainPos) = places;
+        milkBottle.MoveTo(milkPos, 0.2f);
+        drainCleanerBottle.MoveTo(drainPos, 0.2f);
     }
 
     void TakeBottle()

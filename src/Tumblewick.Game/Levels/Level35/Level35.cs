@@ -6,6 +6,8 @@ namespace Tumblewick.Game;
 /// </summary>
 public sealed class Level35 : PuzzleLevel
 {
+    static readonly Vector3 WideOpen = new(0, -90, 0);
+
     public required AudioClip carCrash, doorOpen;
 
     /// <summary>What travels; the part of it that rears up; and the machine itself, which the crash sets free.</summary>
@@ -38,7 +40,11 @@ public sealed class Level35 : PuzzleLevel
         isDoorOpen = true;
     }
 
-    public override void Hint1() => SwingDoor();
+    public override void Hint1()
+    {
+        if (!isLevelComplete)
+            SwingDoor();
+    }
 
     protected override void OnTap(Node hit)
     {
@@ -80,7 +86,7 @@ public sealed class Level35 : PuzzleLevel
 
     void SwingDoor()
     {
-        doorHandle.RotateLocalTo(new(0, -90, 0), 0.5f);
+        doorHandle.RotateLocalTo(WideOpen, 0.5f);
         Door.HideOutline();
     }
 
@@ -111,6 +117,12 @@ public sealed class Level35 : PuzzleLevel
 
         // The wreck and the rider both hang below this node, so a wheelie that went on would swing them about.
         bikeToRotate.KillTweens();
+
+        // The door counts as open before it has swung, and he must have something to ride into.
+        doorHandle.KillTweens();
+        doorHandle.LocalEuler = WideOpen;
+        Door.HideOutline();
+
         bikeBody.Get<Body>().IsKinematic = Door.Get<Body>().IsKinematic = false;
         Sound.PlaySound2(carCrash);
         manager.VibrateDevice();

@@ -12,7 +12,7 @@ public static class Level35Scene
     [LevelTemplate("Level 35")]
     public static Node Build()
     {
-        var root = new Node();
+        var root = new Node().With(new Lighting { SunDirection = new(-0.65f, 0.75f, -0.4f) });
         Parade(root);
         var van = root.Add(Props.IceCreamVan()).At(2.05f, 0, DoorLine + 1.15f).Turned(180)
             .WithBoxCollider(new(2, 2.7f, 5), center: new(0, 1.35f, 0));
@@ -36,7 +36,7 @@ public static class Level35Scene
             bikeToRotate = rearing,
             bikeBody = rearing.Add(Machine()),
             startPos = root.Add("startPos"),
-            endPos = root.Add("endPos").At(0, 0, DoorLine - 8),
+            endPos = root.Add("endPos").At(0, 0, DoorLine - 7),
             middlePos = root.Add("middlePos").At(0, 0, DoorLine),
             finalMovePos = root.Add("finalMovePos").At(-1, 0, DoorLine + 0.8f),
             cam1 = root.AddViewpoint("cam1", from: new(-5, 4.6f, -21.5f), at: new(0.9f, 2.1f, -9), fieldOfView: 46),
@@ -50,7 +50,7 @@ public static class Level35Scene
             carCrash = Sounds.Crash,
             doorOpen = Sounds.Door,
         };
-        RideShow(root, rearing);
+        RideShow(root, level);
         CrashShow(root, van.Child("Cornet"), level);
         return root.With(level);
     }
@@ -64,29 +64,40 @@ public static class Level35Scene
     static void Parade(Node root)
     {
         Color[] walls = [Palette.Powder, Palette.Cream, Palette.Rose, Palette.Mint, Palette.Peach];
-        Sets.Street(root, length: 25, furnished: false, middle: 4, walls: walls, paving: Palette.Sand.Lighter(0.4f))
+        var paving = Palette.Sand.Lighter(0.4f);
+        Sets.Street(root, length: 25, crossingAt: 13.6f, furnished: false, middle: 4, walls: walls, paving: paving)
             .At(Kerb - Sets.StreetKerb, 0, 0).Turned(90);
         foreach (var z in (float[])[-3.5f, 3, 10])
             root.Add(Props.Tree(TreeKind.Palm)).At(Kerb + 1, 0, z).Turned(z * 40);
         root.Add(Props.Bunting(9)).At(Sets.StreetFronts + Kerb + 1.1f, 5.2f, -2).Turned(90);
         root.Add(Props.RoundSign("20")).At(Kerb + 0.5f, 0, 0).Turned(20);
         root.Add(Props.Ball(0.35f)).At(Kerb + 0.7f, 0.35f, -11.8f);
-        root.Add(Props.Manhole()).At(-2.2f, 0, -13.2f).Scaled(0.8f);
+        FliesOffAtCrash(root.Add(Props.Pigeon()).At(-2.5f, 0, -14.3f).Turned(-60));
+        FliesOffAtCrash(root.Add(Props.Pigeon(1.6f)).At(-1.8f, 0, -15).Turned(110));
         root.Add(SkidMarks());
     }
 
+    // The door may land where it stands.
+    static void FliesOffAtCrash(Node pigeon) => pigeon.When(Sideshow.IsWon,
+        () => pigeon.MoveTo(pigeon.Position + pigeon.Forward * 8 + Vector3.Up * 4, 1.2f).Then(pigeon.Hide), after: 0.2f);
+
     static Node SkidMarks() => Model.Build("SkidMarks", m =>
     {
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 2; i++)
         {
             m.Arc(0.9f + i * 0.25f, 0.06f, i * 110, i * 110 + 250, Palette.Road.Darker(0.2f)).Scaled(1, 1.3f, 0.05f)
-                .Turned(90, 0, 0).At(-1.2f - i * 0.3f, 0, -2 - i * 6.2f);
+                .Turned(90, 0, 0).At(-1.2f - i * 0.3f, 0, -2 - i * 5);
         }
     });
 
-    static void RideShow(Node root, Node bike)
+    static void RideShow(Node root, Level35 level)
     {
-        var exhaust = bike.Add(Effects.DustTrail(0.5f)).At(0.2f, 0.5f, -0.4f).ShownWhen(() => DataManager.isLevelStarted);
+        level.cam1.Get<Viewpoint>().Watch = root.Add("Gaze").At(0.6f, 2, DoorLine).With(new Gaze(level.bike));
+
+        // He is off the saddle in one frame when he parks, which the dust of the skid covers.
+        root.Add(Effects.Dust(1.3f)).At(level.finalMovePos.Position).Sounding(Sounds.Skid).ShownWhen(Sideshow.IsLost);
+        var exhaust = level.bikeToRotate.Add(Effects.DustTrail(0.5f)).At(0.2f, 0.5f, -0.4f)
+            .ShownWhen(() => DataManager.isLevelStarted);
         root.When(() => DataManager.isLevelStarted, () => SoundManager.instance.PlaySoundLoop(Sounds.Engine));
         root.When(() => DataManager.manager.isGameOver, () => exhaust.StopEffect());
     }
@@ -116,5 +127,12 @@ public static class Level35Scene
                 cornet.Position = Vector3.Lerp(from, onHead, share) + Vector3.Up * (5 * share * (1 - share));
             }).Linear();
         }
+    }
+
+    /// <summary>Keeps between the door and the bike, so that a camera that watches it has both in the picture.</summary>
+    sealed class Gaze(Node bike) : Component
+    {
+        protected override void OnFrame() =>
+            Node.Position = Node.Position with { Z = float.Lerp(DoorLine, bike.Position.Z, 0.45f) };
     }
 }
