@@ -70,7 +70,7 @@ public static class Level49Scene
         };
 
         // Aimed high on the pane: the weakest throw drops about a unit on the way, and the strongest not at all.
-        ball.LocalRotation = Quaternion.Between(Vector3.Up, PanePlace + Vector3.Up * 0.7f - BallPlace);
+        ball.LocalRotation = Quaternion.Between(Vector3.Up, PanePlace + Vector3.Up * 0.55f - BallPlace);
         ball.Add(new DrawProjection { level49 = level, shootBall = Sounds.Whoosh, CollidableLayers = ArcStops.Layers, timeBetweenPoints = 0.01f });
         root.AddArcStop(PanePlace * Size, facing: Vector3.Back);
         return root.With(level);

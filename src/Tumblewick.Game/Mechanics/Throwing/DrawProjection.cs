@@ -13,9 +13,6 @@ public sealed partial class DrawProjection : Component, IContactListener
     const float HintAimTime = 0.5f;
     const float HintReleaseFactor = 1.4f;
 
-    // A throw is dead straight long before this. Any faster, it could glance off a thing within one step, unreported.
-    const float TopSpeed = 50;
-
     /// <summary>The arc ends this near to one of the <see cref="CollidableLayers"/>: see <see cref="ArcStops"/>.</summary>
     public const float ArcClearance = 2;
 
@@ -92,6 +89,17 @@ public sealed partial class DrawProjection : Component, IContactListener
         }
     }
 
+    // A hard throw can glance off a pane within one step, which leaves no contact to report. So the pane is looked for ahead.
+    protected override void OnPhysicsStep()
+    {
+        if (!isShoot || OnWindow is null)
+            return;
+        var step = Node.Get<Body>().Velocity * Clock.PhysicsStep;
+        var reach = step.Length() + Node.WorldScale.X * Node.Get<SphereCollider>().Radius * 2;
+        if (step != Vector3.Zero && Physics.Raycast(new(Node.Position, step.Normalized()), out var hit, reach) && hit.Node.Name == "windowGlass")
+            OnWindow();
+    }
+
     protected override void OnStart() => lineRenderer = Node.Find<LineRenderer>() ?? Node.Add(new LineRenderer
     {
         Width = 0.1f,
@@ -154,7 +162,7 @@ public sealed partial class DrawProjection : Component, IContactListener
     }
 
     // The arc and the throw both come from this, so the ball flies the way that was shown.
-    Vector3 Launch(float factor) => Node.Up * MathF.Min(MathF.Min(blastPower, Rules.MostPower) * factor, TopSpeed);
+    Vector3 Launch(float factor) => Node.Up * MathF.Min(blastPower, Rules.MostPower) * factor;
 
     void DrawArc(Vector3 velocity)
     {
