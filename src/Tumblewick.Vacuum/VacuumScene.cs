@@ -40,7 +40,8 @@ public static class VacuumScene
     {
         var boom = root.Add("CameraBoom").At(player.Node.Position with { Y = CameraHeight });
         boom.Add(new CameraFollow { player = player, height = CameraHeight, smoothTime = 0.3f });
-        boom.Add("Camera").Tagged(Camera.MainTag).Looking(from: new(0, -0.8f, -8), at: new(0, -CameraHeight, 0.7f))
+        var mount = boom.Add("CameraMount").With(new RoomFraming());
+        mount.Add("Camera").Tagged(Camera.MainTag).Looking(from: new(0, -0.8f, -8), at: new(0, -CameraHeight, 0.7f))
             .With(new Camera { FieldOfView = 54, Near = 1, SmoothsEdges = false })
             .With(new PostProcessingManager { effects = [new FXAAEffect { lowQuality = true, subpixelBlending = 0.8f }, tint] });
     }

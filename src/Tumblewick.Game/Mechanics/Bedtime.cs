@@ -21,8 +21,8 @@ public static class Bedtime
         var bed = Props.Bed(cloth, width: 1.2f);
         var covers = bed.Add(Model.Build("Covers", m =>
         {
-            m.Box(1.28f, 0.94f, 1.6f, cloth, round: 0.24f).At(0, 0, -0.42f);
-            m.Box(1.3f, 0.97f, 0.3f, cloth.Lighter(0.6f), round: 0.14f).At(0, 0, 0.24f);
+            m.Box(1.34f, 0.8f, 1.6f, cloth, round: 0.24f).At(0.05f, 0.17f, -0.42f);
+            m.Box(1.36f, 0.82f, 0.3f, cloth.Lighter(0.6f), round: 0.14f).At(0.05f, 0.17f, 0.24f);
         })).At(0, Props.MattressHeight);
         return bed.When(IsAwake, () => covers.ScaleTo(new Vector3(1, 0.02f, 1), 0.35f).Then(covers.Hide));
     }

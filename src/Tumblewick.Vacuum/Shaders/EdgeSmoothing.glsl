@@ -65,8 +65,10 @@ void main()
 
     // The edge lies between this pixel and the neighbour that differs most, on the axis along which the light bends most.
     vec4 corners = vec4(lightAt(uv - pixel), lightAt(uv + dx - dy), lightAt(uv - dx + dy), lightAt(uv + pixel));
-    vec3 bendDown = vec3(corners.x, beside.z, corners.y) + vec3(corners.z, beside.w, corners.w) - 2.0 * vec3(beside.x, own, beside.y);
-    vec3 bendAcross = vec3(corners.x, beside.x, corners.z) + vec3(corners.y, beside.y, corners.w) - 2.0 * vec3(beside.z, own, beside.w);
+    vec3 bendDown = vec3(corners.x, beside.z, corners.y) + vec3(corners.z, beside.w, corners.w)
+        - 2.0 * vec3(beside.x, own, beside.y);
+    vec3 bendAcross = vec3(corners.x, beside.x, corners.z) + vec3(corners.y, beside.y, corners.w)
+        - 2.0 * vec3(beside.z, own, beside.w);
     bool isLevel = dot(abs(bendDown), vec3(1, 2, 1)) >= dot(abs(bendAcross), vec3(1, 2, 1));
     vec2 steps = (isLevel ? beside.zw : beside.xy) - own;
     bool isBefore = abs(steps.x) > abs(steps.y);

@@ -88,6 +88,30 @@ public class HoseAndCableTests : StageTest
     }
 
     [Fact]
+    public void GhostsComeInAtTheEdgeEverMoreOftenUpToALimit()
+    {
+        List<(double Time, Node Ghost)> spawned = [];
+        AddNode().At(10, 0, 0).Add(new GhostSpawner
+        {
+            ghostPrefab = () =>
+            {
+                spawned.Add((Clock.Time, new("Ghost")));
+                return spawned[^1].Ghost;
+            },
+            spawnPerimeter = new(4, 6),
+            initialDelay = 1,
+            delayBetweenSpawnsStart = 2,
+            delayBetweenSpawnsEnd = 1,
+            timeToMaxDifficulty = 4,
+        });
+        Pass(8);
+
+        Assert.Equal([1, 3, 4.5, 5.625, 6.625, 7.625], spawned.Select(spawn => spawn.Time), (a, b) => Math.Abs(a - b) < 0.15);
+        Assert.All(spawned.Select(spawn => spawn.Ghost.Position), place =>
+            Assert.Equal(1, MathF.Max(MathF.Abs(place.X - 10) / 2, MathF.Abs(place.Z) / 3), tolerance: 0.001f));
+    }
+
+    [Fact]
     public void AClothHangsFromItsNodeAndStaysOutOfAnObstacle()
     {
         var ball = AddNode().At(0, 2.3f, 0.5f).Add(new SphereCollider { Radius = 0.4f });

@@ -73,6 +73,21 @@ public class VacuumSceneTests : CardTest
     }
 
     [Fact]
+    public void TheRaisedHeadDrawsInLooseThingsAndItsStreaksReturnToThePool()
+    {
+        var ball = AddNode().At(Ahead(4)).WithSphereCollider(0.2f).WithBody(mass: 2, gravity: false);
+        var streaks = Scene.Find("Pool (SuckLine)")!.Children;
+        Pass(0.5f);
+        var distance = ball.Position.DistanceTo(player.Node.Position);
+
+        Suck(0.7f);
+        Assert.Contains(streaks, streak => streak.Active);
+        Assert.True(ball.Position.DistanceTo(player.Node.Position) < distance - 0.5f);
+        Pass(1);
+        Assert.DoesNotContain(streaks, streak => streak.Active);
+    }
+
+    [Fact]
     public void BuffersDoNotPileUpAsGhostsComeAndGo()
     {
         var held = new List<int>();

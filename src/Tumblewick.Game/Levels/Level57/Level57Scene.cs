@@ -78,7 +78,7 @@ public static class Level57Scene
 
     static void Dress(Node room)
     {
-        room.Add(Bedtime.OccupiedBed(Palette.Green)).At(Bedside + new Vector3(0.15f, 0, 0.85f)).Turned(90);
+        room.Add(Bedtime.OccupiedBed(Palette.Green)).At(Bedside + new Vector3(0.15f, 0, 0.79f)).Turned(90);
         room.Add(Props.Nightstand(Palette.White)).At(ClockPlace with { Y = 0 }).Turned(-15);
         room.Add(Props.Table(1.7f, 0.9f, Palette.Teal, TableTop.Y)).At(TableTop with { Y = 0 });
         room.Add(FreshPaint()).OnWall(Side.Back, -2.3f);

@@ -26,7 +26,8 @@ public sealed class DragIcon : Component
             .Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh!.Bounds.Transformed(part.Node.WorldMatrix)));
         var eye = bounds.Center + new Vector3(0.5f, 0.7f, -1.8f) * bounds.Size.Length();
         var picture = new Image(RenderTexture.Picture(model, Pixels, Pixels, eye, bounds.Center));
-        return root.Add("IconCanvas").With(new Canvas { SortOrder = -1 }).Add(name).With(picture).Hidden().Add(new DragIcon(thing));
+        return root.Add("IconCanvas").With(new Canvas { SortOrder = -1 })
+            .Add(name).With(picture).Hidden().Add(new DragIcon(thing));
     }
 
     /// <param name="another">One of several like things that the icon stands for.</param>
