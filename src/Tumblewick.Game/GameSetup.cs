@@ -7,7 +7,8 @@ public static class GameSetup
     public const int GameSceneIndex = 1;
 
     /// <param name="services">The outside services; without them, the kit's local stand-ins.</param>
-    public static void Start(GameSettings settings, KitServices? services = null)
+    /// <param name="finale">Opens the finale instead of the level that the player has reached.</param>
+    public static void Start(GameSettings settings, KitServices? services = null, bool finale = false)
     {
         services ??= new();
         DataManager.Reset();
@@ -17,7 +18,7 @@ public static class GameSetup
         Scene.Add(new Node("analytics").With(new analytics(services.GameEvents)));
 
         Scene.Define(() => Scene.Add(LoadingScreen.Build()));
-        Scene.Define(() => GameScene.Build(settings));
+        Scene.Define(() => GameScene.Build(settings, finale));
         Scene.Load(LoadingSceneIndex);
     }
 }

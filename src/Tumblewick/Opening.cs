@@ -14,6 +14,7 @@ sealed record Opening(Action<GameSettings> Start, bool RunsShaders = false)
     public static IReadOnlyDictionary<string, Opening> All { get; } = new Dictionary<string, Opening>
     {
         [Usual] = new(settings => GameSetup.Start(settings)),
+        ["finale"] = new(settings => GameSetup.Start(settings, finale: true)),
         ["vacuum"] = new(_ => VacuumScene.Start(), RunsShaders: true),
     };
 }

@@ -85,6 +85,12 @@ public readonly record struct RoomPlan()
     /// <summary>The height of the picture rail. The walls go on far above it, and there is no ceiling.</summary>
     public float RailHeight { get; init; } = 4.3f;
 
+    /// <summary>It is one room of a house: it ends at its corners, and its openings show the next room.</summary>
+    public bool HasNeighbours { get; init; }
+
+    /// <summary>How far its floor and walls go on past its corners.</summary>
+    internal float Overhang => HasNeighbours ? 0 : 13;
+
     static Color Oak => Color.Hex(0xE3B57C);
 
     /// <summary>Where the foot of a wall's middle is, the yaw of what hangs on it, and how long it is.</summary>

@@ -10,16 +10,13 @@ public static partial class Sets
 {
     public const string FloorTag = "floor";
 
-    /// <summary>How far a room's floor and walls go on past its corners.</summary>
-    internal const float Overhang = 13;
-
     /// <summary>
     /// A bare room. Children, all with colliders: "Floor", whose top is at y = 0, and "BackWall", "LeftWall" and so on.
     /// </summary>
     public static Node Room(Node parent, RoomPlan plan, string name = "Room")
     {
         var room = new Node(name).With(new RoomShell(plan)).With(new Scenery());
-        room.Add(RoomFloor(plan.Width + 2 * Overhang, plan.Depth + 2 * Overhang, plan.Flooring, plan.Floor));
+        room.Add(RoomFloor(plan.Width + 2 * plan.Overhang, plan.Depth + 2 * plan.Overhang, plan.Flooring, plan.Floor));
         foreach (var side in (Side[])[Side.Back, Side.Left, Side.Right, Side.Front])
         {
             if (plan.Walls.HasFlag(side))

@@ -20,7 +20,7 @@ sealed class WallModel(Model m, RoomPlan plan, Side side)
            select new Area(x - opening.Width / 2, x + opening.Width / 2, opening.Bottom, opening.Bottom + opening.Height),
     ];
 
-    float Reach => half + Sets.Overhang;
+    float Reach => half + plan.Overhang;
 
     public void Describe()
     {
@@ -79,6 +79,8 @@ sealed class WallModel(Model m, RoomPlan plan, Side side)
         var reveal = m.Group().At(hole.Center(0.1f));
         reveal.Quad(0.2f, hole.Height, Palette.White).Turned(90).At(hole.Width / 2, 0).MirrorX();
         reveal.Tile(hole.Width, 0.2f, Palette.White).At(0, -hole.Height / 2 + 0.002f).MirrorY();
+        if (plan.HasNeighbours)
+            return;
         if (hole.Bottom > 0)
             m.Quad(hole.Width + 3, hole.Top, Palette.Sky).On(hole.Center(0).X, 0, 0.9f).Glowing();
         else

@@ -8,6 +8,9 @@ public static class DataManager
     /// <summary>Levels in a group. The bonus game follows each full group.</summary>
     public const int GroupSize = 5;
 
+    /// <summary>The template that plays itself. The play order never loads it.</summary>
+    public const int Finale = 60;
+
     /// <summary>The play order: the template that each position plays.</summary>
     public static readonly int[] levelToLoad =
     [

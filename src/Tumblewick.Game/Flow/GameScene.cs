@@ -16,7 +16,7 @@ public static class GameScene
         return figure.With(new BodyParts { parts = rig.Bones, face = rig.Face, body = rig.Body });
     }
 
-    public static void Build(GameSettings settings)
+    public static void Build(GameSettings settings, bool finale = false)
     {
         var camera = Scene.Add(new Node("Main Camera").Tagged(Camera.MainTag)).Add(new Camera());
 
@@ -38,6 +38,7 @@ public static class GameScene
         {
             cam = camera,
             canvas = canvas,
+            isFinale = finale,
             totalLevels = settings.totalLevels,
             level5 = new(() => Scene.Add(LevelTemplates.Build("Level 5").Hidden())),
             playerPrefabs = Characters,

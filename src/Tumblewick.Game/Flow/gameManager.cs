@@ -25,6 +25,9 @@ public sealed partial class gameManager : Component
     /// <summary>Off when the scene already holds its level.</summary>
     public bool isResourceLoad = true;
 
+    /// <summary>The scene plays the finale. That is outside the play order: it is not counted, reported or skipped.</summary>
+    public bool isFinale;
+
     /// <summary>The player's count of levels, from 1.</summary>
     public int level;
 
@@ -57,7 +60,7 @@ public sealed partial class gameManager : Component
         if ((float)Screen.Height / Screen.Width > 1.9f)
             cam.FieldOfView += 10;
 
-        level = Saved.Level.Read();
+        level = isFinale ? DataManager.Finale : Saved.Level.Read();
         if (DataManager.isBonusGameLoading)
             OpenBonusGame();
         else
@@ -67,7 +70,7 @@ public sealed partial class gameManager : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WentDown(Key.Escape) && !QFManager.instance.adsManager.IsAdOnScreen)
+        if (Keyboard.WentDown(Key.Escape) && !isFinale && !QFManager.instance.adsManager.IsAdOnScreen)
             skipLevel();
         if (isRollCoin)
             RollCoinCounter();
@@ -95,7 +98,10 @@ public sealed partial class gameManager : Component
 
     void OpenLevel()
     {
-        LoadGame();
+        if (isFinale)
+            LoadFinale();
+        else
+            LoadGame();
         if (DataManager.isLevelRestarting)
         {
             ShowHud();
@@ -129,6 +135,13 @@ public sealed partial class gameManager : Component
         SetUpOutlines();
         gameStarted = true;
         HideMenuPanelUnlessNew();
+    }
+
+    void LoadFinale()
+    {
+        DataManager.progressCount = DataManager.GroupSize - 1;
+        levelLabel.Text = $"Level {level}";
+        LoadTemplate(DataManager.level = levelId = level);
     }
 
     void LoadTemplate(int number)

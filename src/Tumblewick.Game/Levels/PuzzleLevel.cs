@@ -91,7 +91,7 @@ public abstract partial class PuzzleLevel : Level
     /// <summary>The ring that answers an accepted tap.</summary>
     protected static void ShowClickEffect() => manager.ShowClickEffect(Pointer.Position);
 
-    protected void ActivateCam(int index)
+    public virtual void ActivateCam(int index)
     {
         cams.HideAll();
         cams[index].Show();

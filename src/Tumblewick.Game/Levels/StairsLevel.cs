@@ -4,7 +4,7 @@ namespace Tumblewick.Game;
 /// <param name="openDoorYaw">The yaw to which the door swings.</param>
 public abstract class StairsLevel(float openDoorYaw) : PuzzleLevel
 {
-    protected const string StairTween = "stairMove";
+    public const string StairTween = "stairMove";
 
     /// <summary>The foot of the stairs, the mat at the door, and the top of the stairs.</summary>
     public required Node[] playerMoveSteps;
@@ -18,16 +18,21 @@ public abstract class StairsLevel(float openDoorYaw) : PuzzleLevel
 
     public override void Init() => OpenPlay();
 
-    protected void GoDownstairs()
+    /// <summary>Two seconds to the top step, and six from there to the foot.</summary>
+    /// <returns>The way down, which has the id <see cref="StairTween"/>.</returns>
+    public static Tween WalkDown(Node figure, Node top, Node foot)
     {
-        playerAnimator.SetBool("stairDown", true);
-        player.MoveTo(playerMoveSteps[2], 2).Linear().OnStart(() => SetWalking(true)).Then(() =>
+        var animator = figure.Get<Animator>();
+        animator.SetBool("stairDown", true);
+        figure.MoveTo(top, 2).Linear().OnStart(() => animator.SetBool("walk", true)).Then(() =>
         {
-            SetWalking(false);
-            player.Euler = new(0, 90, 0);
+            animator.SetBool("walk", false);
+            figure.Euler = new(0, 90, 0);
         });
-        player.MoveTo(playerMoveSteps[0], 6).Delay(2).Linear().Id(StairTween).Then(AnswerDoor);
+        return figure.MoveTo(foot, 6).Delay(2).Linear().Id(StairTween);
     }
+
+    protected void GoDownstairs() => WalkDown(player, top: playerMoveSteps[2], foot: playerMoveSteps[0]).Then(AnswerDoor);
 
     void AnswerDoor()
     {

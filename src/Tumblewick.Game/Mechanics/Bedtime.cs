@@ -48,5 +48,5 @@ public static class Bedtime
         return clock;
     }
 
-    static bool IsAwake() => DataManager.activeLevel?.face?.Find<MeshRenderer>()?.Material == Faces.Confused;
+    public static bool IsAwake() => DataManager.activeLevel?.face?.Find<MeshRenderer>()?.Material == Faces.Confused;
 }

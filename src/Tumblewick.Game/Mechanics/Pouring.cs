@@ -34,6 +34,13 @@ public static class Pouring
         return swell.ScaleZTo(15, 0.5f).Linear();
     }
 
+    /// <summary>What is left draws back into the neck.</summary>
+    public static void End(Node spurt, Node swell)
+    {
+        spurt.ScaleZTo(DrawnBack, 0.5f).Linear();
+        swell.ScaleZTo(DrawnBack, 0.5f).Linear().Delay(0.3f);
+    }
+
     static Node Column(string name, float radius, Color color) => Model.Build(name, m =>
         m.Capsule(radius, 0.2f, color).Scaled(1, LengthPerScale / 0.2f, 1).AlongZ().At(0, 0, LengthPerScale / 2))
         .Turned(-90, 0, 0);

@@ -3,12 +3,11 @@ namespace Tumblewick.Playtest;
 /// <summary>What a case's opening lines say about the player and the machine, before the game is launched.</summary>
 sealed class CaseSetup
 {
-    const int Finale = 60;
-
     public Dictionary<string, object> Preferences { get; } = [];
     public string? Sample { get; private set; }
     public string? Scene { get; private set; }
     public bool IsVacuumSample => Scene == "vacuum";
+    public bool IsFinale => Scene == "finale";
     public long Seed { get; private set; } = 1;
 
     /// <summary>Set when the case opens a level that lies beyond the unbroken run of built ones.</summary>
@@ -46,7 +45,7 @@ sealed class CaseSetup
     void Reach(int template)
     {
         Preferences["Rating"] = "Never";
-        if (template == Finale)
+        if (template == DataManager.Finale)
         {
             Scene = "finale";
             return;

@@ -13,7 +13,7 @@ static class GameLaunch
             VacuumScene.Start();
             return;
         }
-        if (setup.Scene is { } unknown)
+        if (setup is { IsFinale: false, Scene: { } unknown })
             throw new PlayFailure($"there is no scene \"{unknown}\"");
 
         var settings = setup.Sample is null ? GameSettings.Shipped : GameSettings.Shipped.WithSample(setup.Sample);
@@ -21,6 +21,6 @@ static class GameLaunch
 
         var services = new KitServices();
         services.Journal.Recorded += entry => onEvent(entry.Name);
-        GameSetup.Start(settings, services);
+        GameSetup.Start(settings, services, setup.IsFinale);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class LevelCtrl13 : PuzzleLevel
 
     public override void Hint2()
     {
-        Run(ShakeCola());
+        ShakeCola();
         manager.EnableHintButton();
     }
 
@@ -88,7 +88,7 @@ public sealed partial class LevelCtrl13 : PuzzleLevel
         else if (hit.Name == "Cola" && !isBottleShaked && !clicksDisabled)
         {
             ShowClickEffect();
-            Run(ShakeCola());
+            ShakeCola();
         }
         else if (hit.Name == "PepperBottle" && !clicksDisabled && !isPepperAddedToSoup)
         {
@@ -115,11 +115,7 @@ public sealed partial class LevelCtrl13 : PuzzleLevel
         pepperBottle.Euler = new(0, 0, 25);
     }
 
-    Tween PutPepperBack()
-    {
-        pepperBottle.RotateTo(Vector3.Zero, 0.5f).Linear();
-        return pepperBottle.MoveTo(bottlePos, 0.5f).Linear();
-    }
+    Tween PutPepperBack() => DinnerTable.PutBack(pepperBottle, bottlePos);
 
     IEnumerator<Wait> PourPepper()
     {
@@ -127,17 +123,12 @@ public sealed partial class LevelCtrl13 : PuzzleLevel
         isPepperAddedToSoup = true;
         pepperBottle.Find<CustomDragObjectScript>()?.Destroy();
         outlineObjects[2].HideOutline();
-        pepperBottle.RotateTo(new Vector3(0, -40, 110), 0.5f).Linear();
-        pepperBottle.MoveTo(soup.Position + new Vector3(0.5f, 0.2f, 0.3f), 0.5f).Linear()
+        DinnerTable.TipOver(pepperBottle, soup)
             .Then(() => Pouring.Begin(pepperBottleBody, pepperBottleBody2, pepperBottleBody3).Then(StartStream));
         yield return Wait.Seconds(2.5f);
 
         pepperLiquid.Hide();
-        PutPepperBack().Then(() =>
-        {
-            pepperBottleBody2.ScaleZTo(Pouring.DrawnBack, 0.5f).Linear();
-            pepperBottleBody3.ScaleZTo(Pouring.DrawnBack, 0.5f).Linear().Delay(0.3f);
-        });
+        PutPepperBack().Then(() => Pouring.End(pepperBottleBody2, pepperBottleBody3));
     }
 
     void StartStream()
@@ -159,17 +150,12 @@ public sealed partial class LevelCtrl13 : PuzzleLevel
         isPepperAdding = false;
     }
 
-    IEnumerator<Wait> ShakeCola()
+    void ShakeCola()
     {
         Sound.PlaySound(bottleShake);
         manager.VibrateDevice();
         isBottleShaked = true;
-        colaBottle.ShakeRotation(2, degrees: 50);
-        colaBottle.Shake(2, strength: 0.2f, vibrato: 50);
-        yield return Wait.Seconds(1);
-
-        colaBottleBody.Get<MeshRenderer>().Material = colaShakeMaterial;
-        bottleNeck.Show();
+        Run(DinnerTable.Shake(colaBottle, colaBottleBody, colaShakeMaterial, bottleNeck));
     }
 
     void CallToTable()

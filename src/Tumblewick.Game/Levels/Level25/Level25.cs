@@ -94,20 +94,13 @@ public sealed class Level25() : StairsLevel(OpenDoorYaw)
         if (isOilDropAnimPlaying)
             return;
         isOilDropAnimPlaying = true;
-        Tween.Sequence()
-            .Append(bottle.MoveTo(bottleMovePos, 1))
-            .Append(bottle.RotateTo(new Vector3(0, 0, 122), 1))
-            .Append(oilSprite.ScaleTo(0.8f, 1).OnStart(StartPouring).Then(oilDropFX.Hide))
-            .Append(bottle.RotateTo(Vector3.Zero, 0.5f))
-            .Then(FinishPouring);
+        Oiling.Pour(bottle, bottleMovePos, oilDropFX, oilSprite, StartPouring).Then(FinishPouring);
     }
 
     void StartPouring()
     {
-        oilDropFX.Show();
         Sound.PlaySound(pourOil);
         manager.VibrateDevice();
-        oilSprite.Scaled(0).Show();
     }
 
     void FinishPouring()

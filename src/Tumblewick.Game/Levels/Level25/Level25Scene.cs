@@ -37,7 +37,7 @@ public static class Level25Scene
         root.AddViewpoint("DoorView", from: new(7.6f, 4.4f, -0.6f), at: new(1.8f, 1.6f, 5.9f))
             .ShownWhen(Sideshow.IsLost, after: 1).Get<Viewpoint>().EaseSeconds = 3;
 
-        var (bottle, oil) = (AddBottle(room), root.Add(Oil()).At(Tread(OilyStep)).Hidden());
+        var (bottle, oil) = (AddBottle(room), root.Add(Oiling.Pool()).At(Tread(OilyStep)).Hidden());
         var player = root.Add(GameScene.Character()).At(SeatPlace).Turned(90);
         player.Get<Animator>().Controller = Level25Clips.Repertoire;
         root.AddViewpoint("StairsView", from: new(6.4f, 4.4f, -0.3f), at: new(0.2f, 1.5f, StairsZ))
@@ -60,7 +60,7 @@ public static class Level25Scene
             oilSprite = oil,
             oilDropFX = root.Add(Effects.Pour(color: Palette.Gold, floor: Tread(OilyStep).Y))
                 .At(Tread(OilyStep) + Vector3.Up * 0.9f).Hidden(),
-            hitFX = AddBumps(root),
+            hitFX = root.AddBumps(Tread(OilyStep)).Sounding(Sounds.Scream, isVoice: true),
             hitFx2 = AddLanding(root),
             bell = Sounds.Alarm,
             pourOil = Sounds.Pour,
@@ -74,26 +74,6 @@ public static class Level25Scene
     static Node AddBottle(Node room) => room.Add(Props.OilBottle(), "OilBottle").At(BottlePlace).Scaled(1.6f)
         .WithCapsuleCollider(radius: 0.28f, height: 0.75f, center: new(0, 0.28f, 0))
         .With(new CustomDragObjectScript { isZClamp = true, clampZ = new(2.5f, 6.2f) });
-
-    /// <summary>A pool on one tread that runs over onto the next. It is modelled for a scale of 0.8.</summary>
-    static Node Oil() => Model.Build("oilSprite", m =>
-    {
-        var oil = m.Group().Scaled(1 / 0.8f).Glossy().Glowing(0.25f);
-        oil.Ellipsoid(0.22f, 0.03f, 0.62f, Palette.Yellow).At(0.02f, 0.01f);
-        oil.Ellipsoid(0.03f, StairRise * 0.62f, 0.11f, Palette.Yellow).At(0.26f, -StairRise / 2, -0.3f).Repeat(3, z: 0.28f);
-        oil.Ellipsoid(0.17f, 0.03f, 0.48f, Palette.Yellow).At(0.42f, 0.01f - StairRise);
-    });
-
-    /// <summary>His pose is frozen on the way down, so it is the stairs that shake him.</summary>
-    static Node AddBumps(Node root)
-    {
-        var bumps = root.Add("hitFX").At(Tread(OilyStep)).Sounding(Sounds.Scream, isVoice: true).Hidden();
-        bumps.Add(Effects.Splash(0.6f, Palette.Yellow, floor: Tread(OilyStep).Y));
-        bumps.Add(Effects.DustTrail(0.7f, seconds: 0.8f)).Over(Rig.Hips);
-        return bumps.When(() => true, Bump, after: 0.22f);
-
-        void Bump() => root.Get<PuzzleLevel>().Bone(Rig.Hips).Punch(Vector3.Up * 0.45f, 0.9f, vibrato: 9, elasticity: 0);
-    }
 
     static Node AddLanding(Node root)
     {

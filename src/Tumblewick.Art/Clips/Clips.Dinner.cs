@@ -1,16 +1,16 @@
 using static Tumblewick.Art.Pose;
 
-namespace Tumblewick.Game;
+namespace Tumblewick.Art;
 
-public static class Level13Clips
+// A peppered soup, and the cola after it.
+public static partial class Clips
 {
+    /// <summary>The spoon is at his lips at 1 s.</summary>
     public static Clip SpoonSoup => field ??= Mime.From(Dining.RightHand(0.3f, 0.95f, 0.22f))
         .At(0.45f, Dining.Lean(14).Nod(8).RightHand(0.15f, 1.08f, 0.26f))
         .At(0.95f, Dining.Lean(8).Nod(-8).RightHand(0.26f, 0.05f, 0.47f, on: Rig.Head))
         .At(1.15f, Dining.Lean(0).Nod(-12).RightHand(0.26f, 0.05f, 0.47f, on: Rig.Head))
-        .Loop(1.6f)
-        .Calling(0, figure => figure.Parent!.Child("MealView").Show())
-        .Calling(1.05f, _ => SoundManager.instance.PlaySound3(Sounds.Gulp));
+        .Loop(1.6f);
 
     /// <summary>He bounces off his seat, and swings his head about like a dragon.</summary>
     public static Clip BreatheFire => field ??= Mime.From(Burning)
@@ -24,22 +24,26 @@ public static class Level13Clips
     public static Clip OpenCola => field ??= Mime.From(Fanning(0.2f))
         .Alternate(until: 0.9f, every: 0.1f, Fanning(0), Fanning(0.2f))
         .At(1.2f, Dining.Lean(-6).Look(48).Nod(4).Arms(20, 45, 100, 50))
-        .At(1.65f, Stretching)
-        .At(1.8f, Stretching)
+        .At(1.65f, ReachingForCola)
+        .At(1.8f, ReachingForCola)
         .At(2.1f, Dining.Lean(10, 8).Look(25).RightHand(0.58f, 1.05f, 0.3f))
         .At(2.5f, Twisting(0))
         .Alternate(until: 3.2f, every: 0.1f, Twisting(0.06f), Twisting(0))
         .Hold();
 
+    /// <summary>The bottle is at his lips from 0.55 s.</summary>
     public static Clip Swig => field ??= Mime.From(Dining.Lean(10, 8).RightHand(0.58f, 1.03f, 0.3f))
         .At(0.55f, Swigging)
         .Alternate(until: 1.35f, every: 0.2f, Swigging.Nod(-30), Swigging)
         .At(1.7f, Seated.Lean(-10).TiltHead(8).HandsOnBelly().RightHand(0.45f, 1.03f, 0.2f))
-        .Hold().Calling(0.6f, _ => SoundManager.instance.PlaySound3(Sounds.Gulp));
+        .Hold();
 
     static Pose Dining => Seated.Tilt(4).Lean(6).Hands(apart: 0.7f, 0.87f, 0.14f, elbowOut: 60);
     static Pose Burning => Seated.Lean(-8).Nod(-16).Arms(10, 95, 60, 80);
-    static Pose Stretching => Dining.Tilt(10, 10).Lean(12, 16).Twist(12).Look(25).RightHand(0.95f, 1.05f, 0.3f);
+
+    static Pose ReachingForCola =>
+        Dining.Tilt(10, 10).Lean(12, 16).Twist(12).Look(25).RightHand(0.95f, 1.05f, 0.3f);
+
     static Pose Swigging => Dining.Lean(-8).Nod(-22).RightHand(0.1f, 0.12f, 0.68f, on: Rig.Head);
 
     static Pose Fanning(float flap) => Seated.Nod(-10).Hands(apart: 0.5f + flap, 0.02f + flap / 2, 0.42f, on: Rig.Head);

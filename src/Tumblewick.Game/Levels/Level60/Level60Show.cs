@@ -1,0 +1,33 @@
+namespace Tumblewick.Game;
+
+/// <summary>What goes with each accident of the morning, and that no routine depends on. It takes its cues from the views.</summary>
+static class Level60Show
+{
+    public static void Add(Node root, Level60 level)
+    {
+        root.When(() => level.cams[1].Active, root.Add("Footing").With(new Footing()).Hidden().Show);
+        root.When(() => level.cams[4].Active, root.Child("Footing").Hide);
+        root.When(() => level.cams[3].Active, level.hitFX.Hide, after: 0.8f);
+
+        var sizzle = root.Add("Sizzle").At(level.smoke.Position).ShownWhen(() => level.cams[4].Active, after: 0.45f);
+        sizzle.Add(Effects.Sparks(0.7f, seconds: 0.5f));
+        sizzle.Add(Effects.Fire(0.5f, seconds: 1.6f)).Over(Rig.RightForearm);
+        sizzle.Add(Effects.Smoke(0.25f, seconds: 4)).Over(Rig.RightForearm);
+        sizzle.When(() => true, level.smoke.Hide, after: 0.5f);
+
+        AddBlast(level);
+        level.hitFX4.Add(Effects.Dust(0.7f)).At(0.5f, 0);
+        level.hitFX4.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
+        level.hitFX4.AddViewpoint("LastView", from: new(5.2f, 2.6f, 3.2f), at: new(0, 1.1f, 0)).Get<Viewpoint>().EaseSeconds = 2;
+    }
+
+    static void AddBlast(Level60 level)
+    {
+        var (blast, chair) = (level.colaExplosionFX, level.chair.Get<Body>());
+        blast.When(() => true, () => (chair.Velocity, chair.AngularVelocity) = (new(-1.5f, 3, -3), new(-3, 0, 5)));
+        var stars = blast.Add(Effects.DizzyStars()).Over(Rig.Head, 0.45f).ShownAfter(1);
+        blast.When(() => level.cams[8].Active, stars.Hide);
+        blast.Add(Effects.Dust(0.55f)).At(-Level60Clips.BlownBack, 0).ShownAfter(0.95f);
+        blast.AddViewpoint("FlightView", from: new(3.4f, 5, 3.9f), at: new(-1.4f, 1.3f, 0)).Get<Viewpoint>().EaseSeconds = 0.5f;
+    }
+}

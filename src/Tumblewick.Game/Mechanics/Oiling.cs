@@ -1,0 +1,45 @@
+using static Tumblewick.Art.Clips;
+
+namespace Tumblewick.Game;
+
+/// <summary>Oil on stairs that go down toward +x.</summary>
+public static class Oiling
+{
+    /// <summary>A pool on one tread that runs over onto the next. It is modelled for a scale of 0.8.</summary>
+    public static Node Pool() => Model.Build("oilSprite", m =>
+    {
+        var oil = m.Group().Scaled(1 / 0.8f).Glossy().Glowing(0.25f);
+        oil.Ellipsoid(0.22f, 0.03f, 0.62f, Palette.Yellow).At(0.02f, 0.01f);
+        oil.Ellipsoid(0.03f, StairRise * 0.62f, 0.11f, Palette.Yellow).At(0.26f, -StairRise / 2, -0.3f).Repeat(3, z: 0.28f);
+        oil.Ellipsoid(0.17f, 0.03f, 0.48f, Palette.Yellow).At(0.42f, 0.01f - StairRise);
+    });
+
+    /// <summary>The bottle goes to its place over the stairs, tips, leaves the pool, and stands upright again.</summary>
+    /// <param name="flowing">Called as the oil begins to run.</param>
+    public static Tween Pour(Node bottle, Node place, Node stream, Node pool, Action? flowing = null)
+    {
+        return Tween.Sequence()
+            .Append(bottle.MoveTo(place, 1))
+            .Append(bottle.RotateTo(new Vector3(0, 0, 122), 1))
+            .Append(pool.ScaleTo(0.8f, 1).OnStart(Begin).Then(stream.Hide))
+            .Append(bottle.RotateTo(Vector3.Zero, 0.5f));
+
+        void Begin()
+        {
+            stream.Show();
+            flowing?.Invoke();
+            pool.Scaled(0).Show();
+        }
+    }
+
+    /// <summary>Adds the hidden splash of his slip. His pose is frozen on the way down, so this also shakes him.</summary>
+    public static Node AddBumps(this Node root, Vector3 tread)
+    {
+        var bumps = root.Add("Bumps").At(tread).Hidden();
+        bumps.Add(Effects.Splash(0.6f, Palette.Yellow, floor: tread.Y));
+        bumps.Add(Effects.DustTrail(0.7f, seconds: 0.8f)).Over(Rig.Hips);
+        return bumps.When(() => true, Bump, after: 0.22f);
+
+        void Bump() => root.Get<PuzzleLevel>().Bone(Rig.Hips).Punch(Vector3.Up * 0.45f, 0.9f, vibrato: 9, elasticity: 0);
+    }
+}
