@@ -8,6 +8,8 @@ enum WobbleChannel { Position, Rotation, Scale }
 /// </summary>
 sealed class Wobble(Node target, WobbleChannel channel, float seconds, Vector3[] offsets) : Tween(target, seconds)
 {
+    const float Rounding = 1e-4f;
+
     readonly Node node = target;
     Vector4 rest;
     Vector4? written;
@@ -68,10 +70,14 @@ sealed class Wobble(Node target, WobbleChannel channel, float seconds, Vector3[]
 
     static float Fade(int index, Vector3[] offsets) => 1 - (index - 1f) / (offsets.Length - 1);
 
+    // An axis that was left alone still carries the last offset, which would add up from frame to frame if it were taken too.
+    Vector4 RestAfterMove(Vector4 last) =>
+        Vector4.ConditionalSelect(Vector4.LessThan(Vector4.Abs(Current - last), new(Rounding)), rest, Current);
+
     void Write(Vector3 offset)
     {
         if (Current != written)
-            rest = Current;
+            rest = written is { } last && channel != WobbleChannel.Rotation ? RestAfterMove(last) : Current;
         if (channel == WobbleChannel.Position)
             node.LocalPosition = rest.AsVector3() + offset;
         else if (channel == WobbleChannel.Scale)

@@ -88,4 +88,14 @@ public sealed class TweenTests : StageTest
         AssertNear(new(1, 2, 3), node.Position);
         AssertNear(Vector3.Forward, node.Forward);
     }
+
+    [Fact]
+    public void AShakeDuringAMoveAlongOneAxisLeavesTheOthersWhereTheyWere()
+    {
+        node.At(1, 2, 3).Shake(0.2f, 0.2f);
+        node.MoveZTo(5, 0.5f);
+        Pass(0.6f);
+
+        AssertNear(new(1, 2, 5), node.Position);
+    }
 }
