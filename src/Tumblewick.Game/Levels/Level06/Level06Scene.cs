@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>A zebra crossing at x = 0. He starts outside the shops and crosses toward the camera; car 3 has the nearer lane.</summary>
+/// <summary>A zebra crossing at x = 0. He crosses from the shops toward the camera; car 3 has the nearer lane.</summary>
 public static class Level06Scene
 {
     const float RightLane = 14.75f;
@@ -14,7 +14,7 @@ public static class Level06Scene
     {
         var root = new Node();
         Furnish(Sets.Street(root, length: 25, crossingAt: 0, furnished: false, middle: 6).At(0, 0, 7.5f).Turned(180));
-        root.AddViewpoint("View", from: new(4.4f, 6.2f, 24.2f), at: new(-0.9f, 1.2f, 12.5f), fieldOfView: 44);
+        root.AddViewpoint("View", from: new(2.6f, 7, 25), at: new(-1.6f, 1, 12.8f), fieldOfView: 48);
         var light = root.Add(Props.TrafficLight(), "SIGNAL").At(-2.3f, 0, 9.1f).Turned(200).WithTapArea(1.1f);
         Node[] lamps = [light.Child("Red"), light.Child("Green"), light.Child("Amber")];
         lamps.HideAll();
@@ -22,7 +22,7 @@ public static class Level06Scene
         var player = root.Add(GameScene.Character()).At(0, 0, 8.6f);
         player.Get<Animator>().Controller = Moves.Standard.On("confuse", Clips.Mock);
         var cars = Traffic(root);
-        AddFlight(root, cars[3], green: lamps[1]);
+        AddShow(root, cars[3], red: lamps[0]);
 
         return root.With(new LevelCtrl6
         {
@@ -64,17 +64,20 @@ public static class Level06Scene
         }
     }
 
-    static void AddFlight(Node root, Car car, Node green)
+    static void AddShow(Node root, Car car, Node red)
     {
         car.Node.Add("Brakes").Sounding(Sounds.Skid).ShownWhen(() => !car.Enabled);
-        car.Node.Add(Effects.DustTrail(seconds: 1)).At(0, 0.2f, 2).Sounding(Sounds.CarHorn)
-            .ShownWhen(() => green.Active && Scene.Find("SIGNAL")?.IsOutlined != true && root.Get<Level>().player.Position.Z > 8.7f);
+        var atRed = car.Node.Add("AtRed").ShownWhen(() => red.Active);
+        atRed.Add(Effects.DustTrail(seconds: 1)).At(0, 0.2f, 2).Sounding(Sounds.CarHorn).ShownWhen(() => !red.Active);
 
         var flight = root.Add("Flight").Sounding(Sounds.FallingScream, isVoice: true).ShownWhen(Sideshow.IsWon);
         flight.Add(Effects.Impact(1.3f)).At(0, 1.2f, RightLane);
         flight.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(2.2f);
-        flight.AddViewpoint("FlightView", from: new(1.5f, 6, 22.5f), at: new(0, 2, 14), fieldOfView: 44)
-            .Get<Viewpoint>().Watch = flight.Add("Focus").Over(Rig.Hips);
+
+        // It aims over him, which keeps him below the banner that comes down while he is still in the air.
+        var view = flight.AddViewpoint("FlightView", from: new(1.5f, 6, 22.5f), at: new(0, 2, 14), fieldOfView: 40)
+            .Get<Viewpoint>();
+        (view.Watch, view.FollowLag, view.EaseSeconds) = (flight.Add("Focus").Over(Rig.Hips, 1.2f), 0.08f, 0.35f);
     }
 
     static void Furnish(Node street)
@@ -82,8 +85,9 @@ public static class Level06Scene
         street.Add(Props.LitterBin()).At(4.2f, 0, -1.4f);
         street.Add(Props.ParkBench()).At(6.8f, 0, 1.9f);
         street.Add(Props.Tree(TreeKind.Blossom)).At(9.5f, 0, -1.2f);
-        street.Add(Props.Hydrant()).At(-2.1f, 0, -9.6f);
+        street.Add(Props.Hydrant()).At(-1.5f, 0, -9.8f);
+        street.Add(Props.FlowerBed()).At(1.9f, 0, -10.4f).Scaled(0.8f);
         street.Add(Props.Manhole()).At(-2.6f, 0, -6);
-        street.Add(Props.Pigeon()).At(-1.1f, 0, -10.6f).Turned(70);
+        street.Add(Props.Pigeon()).At(-0.8f, 0, -11).Turned(70);
     }
 }

@@ -1,4 +1,5 @@
 using static Tumblewick.Art.Palette;
+using static Tumblewick.Game.Level20Props;
 
 namespace Tumblewick.Game;
 
@@ -6,32 +7,23 @@ namespace Tumblewick.Game;
 public static class Level20Scene
 {
     const float StartZ = 8.4f;
-    const float Grade = 0.3f;
-    const float HandleHeight = 0.9f;
+    public const float Grade = 0.3f;
 
     static readonly float Pitch = MathF.Atan(Grade) * Maths.Degrees;
-
-    /// <summary>Two slow steps, with his feet on the slope and keeping pace with it.</summary>
-    public static Clip PushesUphill => field ??= Mime.Cycle(2, phase =>
-    {
-        var (right, left) = (Footfall(phase), Footfall((phase + 0.5f) % 1));
-        var sway = MathF.Sin(phase * MathF.Tau);
-        return Pose.Standing.Crouch(0.1f).Shift(right: sway * 0.04f, forward: 0.1f).Lean(16, sway * 4).Nod(-20).Look(-20)
-            .RightFoot(0.17f, right.Y, right.Z).LeftFoot(-0.17f, left.Y, left.Z).Hands(apart: 0.72f, HandleHeight, 0.42f);
-    });
+    static readonly Vector3[] RockPlaces = [OnHill(2.4f, 4.85f), OnHill(4.1f, 5), OnHill(2.6f, 6.3f), OnHill(4.1f, 6.2f)];
 
     [LevelTemplate("Level 20")]
     public static Node Build()
     {
         var root = new Node().With(new Lighting { SunDirection = new(0.45f, 0.8f, -0.4f) });
         Landscape(root);
-        var rocks = Enumerable.Range(0, 4)
-            .Select(i => root.Add(Boulder(), $"Rock{i + 1}").At(OnHill(2.6f + i % 2 * 0.7f, 4.3f + i * 1.05f) + Vector3.Up * 0.22f)
-                .Turned(i * 70).WithTapArea(0.85f))
+        var rocks = RockPlaces
+            .Select((place, i) => root.Add(Boulder(), $"Rock{i + 1}").At(place + Vector3.Up * 0.22f).Turned(i * 70)
+                .WithTapArea(0.85f))
             .ToArray();
 
         var player = root.Add(GameScene.Character()).At(OnHill(0, StartZ)).Turned(180);
-        player.Get<Animator>().Controller = Moves.Standard.StartingIn(PushesUphill).On("walkWithBarrow", PushesUphill).On("idle", Clips.Cheer);
+        player.Get<Animator>().Controller = Level20Clips.Repertoire;
         var barrow = player.Add(Barrow()).At(0, 1.3f * Grade, 1.3f).Turned(-Pitch, 0, 0)
             .WithTrigger(new(1.3f, 1.3f, 1.6f), center: new(0, 0.75f, 0.1f)).WithBody(mass: 6, kinematic: true);
         barrow.Add("BarrowTray").WithBoxCollider(new(0.8f, 0.3f, 1), center: new(0, 0.55f, 0));
@@ -39,12 +31,12 @@ public static class Level20Scene
         barrow.Add("BarrowLegs").WithBoxCollider(new(0.7f, 0.4f, 0.15f), center: new(0, 0.16f, -0.36f));
         var head = player.Get<BodyParts>().Head;
         var follow = root.Add("cameraFollowObject").At(player.LocalPosition).Turned(180);
-        var crashView = follow.AddViewpoint("cam2", from: new(-8, 4, -0.4f), at: new(0, 0.7f, -1.2f)).Hidden();
+        var crashView = follow.AddViewpoint("cam2", from: new(-6.2f, 4.2f, -2.8f), at: new(0, 0.3f, -1.1f)).Hidden();
+        crashView.Get<Viewpoint>().EaseSeconds = 0.35f;
+        crashView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Chest, 0.4f);
         crashView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Hips, 0.6f);
-        root.When(() => barrow.Child("rockInBarrow").Active, () => root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Straining));
-        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.6f);
 
-        return root.With(new LevelCtrl20
+        var level = root.Add(new LevelCtrl20
         {
             player = player,
             outlineObjects = rocks,
@@ -54,9 +46,9 @@ public static class Level20Scene
             rock4 = rocks[3],
             uiRock = DragIcon.For(root, "uiRock", rocks[0], Boulder),
             barrow = barrow,
-            rockInBarrow = Load(barrow, "rockInBarrow", new(0.08f, 0.98f, 0.3f)).WithSphereCollider(0.27f).WithBody(2, kinematic: true),
-            rockInBarrow2 = Load(barrow, "rockInBarrow2", new(-0.1f, 0.98f, -0.26f)).WithSphereCollider(0.27f).WithBody(2, kinematic: true),
-            rockInBarrow3 = Load(barrow, "rockInBarrow3", new(0, 1, 0)),
+            rockInBarrow = Load(barrow, "rockInBarrow", new(0.08f, 0.98f, 0.3f)).Loose(),
+            rockInBarrow2 = Load(barrow, "rockInBarrow2", new(-0.1f, 0.98f, -0.26f)).Loose(),
+            rockInBarrow3 = Load(barrow, "rockInBarrow3", new(0, 1.25f, 0)),
             hitFX = root.Add(Effects.Impact(1.2f)).Hidden(),
             hitFX2 = root.Add(Effects.Poof(0.4f, Sand)).Hidden(),
             blood = head.Add(Effects.Blood(0.5f), "BloodExplosion").Hidden(),
@@ -64,43 +56,40 @@ public static class Level20Scene
             headPos = player.Add("headPos").At(0, 1.5f, 1),
             outPos = root.Add("outPos").At(0, Grade),
             cameraFollowObject = follow,
-            cam0 = root.AddViewpoint("cam0", from: new(11, 3.8f, 5), at: new(0.6f, 1.2f, 7.3f)),
-            cam1 = root.AddViewpoint("cam1", from: new(13.4f, 5.4f, 4.6f), at: new(0.7f, 1.7f, 5.9f)).Hidden(),
+            cam0 = root.AddViewpoint("cam0", from: new(10.6f, 4.4f, 4.2f), at: new(0.6f, 1.2f, 7.2f)),
+            cam1 = root.AddViewpoint("cam1", from: new(9.8f, 4.8f, 3.4f), at: new(0.6f, 1.3f, 6.9f)).Hidden(),
             cam2 = crashView,
             rockSound = Sounds.Clang,
             scream = Sounds.Scream,
             collapse = Sounds.Rumble,
         });
+        AddShow(root, level);
+        return root;
+    }
+
+    static void AddShow(Node root, LevelCtrl20 level)
+    {
+        // It turns after him as he climbs, which lets it stand close and still keep the rocks in view.
+        var gaze = level.cam1.Get<Viewpoint>().Watch = root.Add("Gaze");
+        gaze.Add(new Tracking(node => node.Position = OnHill(0.6f, 2.6f + level.cameraFollowObject.Position.Z / 2) + Vector3.Up));
+        root.When(() => level.rockInBarrow.Active, () => level.player.Get<Rig>().ShowFace(Faces.Straining));
+        root.When(() => level.barrow.Find<BoxCollider>() is null, () =>
+        {
+            level.player.Get<Rig>().ShowFace(Faces.Afraid);
+            level.player.Get<Animator>().Play(Level20Clips.RunOver);
+            level.player.MoveYTo(level.player.Position.Y - 0.6f * Grade, 0.4f);
+        });
+        root.When(Sideshow.IsWon, () => level.barrow.Get<Body>().Velocity = new(0, -2, 0));
+        root.When(Sideshow.IsWon, () => level.rockInBarrow3.MoveLocalYTo(0.88f, 0.4f).Ease(Ease.OutBounce), after: 0.5f);
+        root.Add(Effects.Dust(0.6f, Sand)).Over(Rig.Hips).Sounding(Sounds.Thud).ShownWhen(Sideshow.IsWon, after: 0.1f);
+        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.6f);
     }
 
     static Vector3 OnHill(float x, float z) => new(x, (StartZ - z) * Grade, z);
 
-    // The foot stays put on the hill for most of the cycle, and swings forward in the rest.
-    static Vector3 Footfall(float phase)
-    {
-        const float planted = 0.7f, travel = 2 * LevelCtrl20.moveSpeed * planted;
-        var swing = Maths.Progress(planted, 1, phase);
-        var z = travel * (0.5f - MathF.Min(phase / planted, 1) + swing) - 0.08f;
-        return new(0, z * Grade + MathF.Sin(swing * MathF.PI) * 0.12f, z);
-    }
-
     static Node Load(Node barrow, string name, Vector3 place) => barrow.Add(Boulder(), name).At(place).Hidden();
 
-    static Node Boulder() => Model.Build("Boulder", m =>
-    {
-        m.Box(0.55f, 0.48f, 0.52f, DarkSteel, round: 0.19f).Turned(12, 20, 8);
-        m.Box(0.4f, 0.34f, 0.4f, Steel.Darker(0.1f), round: 0.13f).At(0.13f, 0.1f, -0.08f).Turned(40, 0, 25);
-    });
-
-    static Node Barrow() => Model.Build("Barrow", m =>
-    {
-        m.Lathe([(0, 0.42f), (0.38f, 0.42f), (0.56f, 0.85f), (0.5f, 0.85f), (0.34f, 0.62f), (0, 0.62f)], Red, round: 0.04f)
-            .Scaled(0.9f, 1, 1.25f).Glossy(0.6f);
-        m.Rod(new(0.1f, 0.25f, 0.62f), new(0.36f, 0.76f, -0.78f), 0.04f, Wood).MirrorX();
-        m.Rod(new(0.28f, 0.5f, -0.3f), new(0.3f, 0.16f, -0.36f), 0.03f, Charcoal).MirrorX();
-        m.Cylinder(0.25f, 0.13f, Ink, round: 0.05f).AlongX().At(0, 0.25f, 0.62f);
-        m.Cylinder(0.13f, 0.16f, Yellow).AlongX().At(0, 0.25f, 0.62f);
-    });
+    static Node Loose(this Node rock) => rock.WithSphereCollider(0.27f).WithBody(mass: 2, kinematic: true);
 
     static void Landscape(Node root)
     {
@@ -114,9 +103,11 @@ public static class Level20Scene
         slope.Add(Sets.Footpath([new(0, -12), new(0, 0), new(0, 8), new(-1, 14)], width: 1.9f));
         slope.Add(Props.Fence(16, height: 0.9f)).At(-1.7f, 0, 3).Turned(90);
         root.Add(Props.Signpost("TOP")).At(OnHill(-1.2f, 3.2f)).Turned(90);
-        root.Add(Props.Flowers()).At(OnHill(5.8f, 4.2f));
-        root.Add(Props.Toadstools()).At(OnHill(5.4f, 6.6f));
-        root.Add(Props.WateringCan()).At(OnHill(6.6f, 5.6f));
+        root.Add(Props.Flowers()).At(OnHill(5.6f, 4.1f)).Scaled(0.8f);
+        root.Add(Props.Toadstools()).At(OnHill(5.6f, 6.1f));
+        root.Add(Props.Flowers(White)).At(OnHill(6.5f, 5.3f)).Scaled(0.7f);
+        root.Add(Props.Flowers(Purple)).At(OnHill(2.2f, 9.2f)).Scaled(0.7f);
+        root.Add(Props.Flowers(Yellow)).At(OnHill(2.4f, 10.5f)).Scaled(0.7f);
         root.Add(Props.Shed()).At(OnHill(-5, foot + 2) with { Y = OnHill(0, foot).Y }).Turned(-20);
         foreach (var (x, z) in new[] { (-4f, 7f), (-7.5f, 11), (-3.6f, 13.5f), (-11, 15), (2.6f, 16.5f) })
             root.Add(Props.Tree(z > 12 ? TreeKind.Tall : TreeKind.Blossom)).At(OnHill(x, z + 0.2f) with { Z = z }).Scaled(0.8f);

@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>The overloaded wheelbarrow. Drag three rocks into it before he has pushed it up the hill, which rises toward -z.</summary>
+/// <summary>The overloaded wheelbarrow. Drag three rocks into it before he has pushed it up the hill, toward -z.</summary>
 public sealed class LevelCtrl20 : PuzzleLevel
 {
     public const float moveSpeed = 0.2f;
@@ -96,9 +96,11 @@ public sealed class LevelCtrl20 : PuzzleLevel
         Lose(0.5f);
     }
 
-    static bool IsBarrow(Node hit) => hit.Name.Contains("Barrow") || (hit.Tag.Contains("Player") && hit.Tag.Contains(BodyParts.BoneTag));
+    static bool IsBarrow(Node hit) =>
+        hit.Name.Contains("Barrow") || (hit.Tag.Contains("Player") && hit.Tag.Contains(BodyParts.BoneTag));
 
-    void Climb(Node climber) => climber.Position += (climber.Forward with { Y = outPos.Position.Y }) * (moveSpeed * Clock.DeltaTime);
+    void Climb(Node climber) =>
+        climber.Position += (climber.Forward with { Y = outPos.Position.Y }) * (moveSpeed * Clock.DeltaTime);
 
     void DropInBarrow()
     {
@@ -151,8 +153,6 @@ public sealed class LevelCtrl20 : PuzzleLevel
         isLevelComplete = true;
         barrow.Get<BoxCollider>().Destroy();
         HideOutlines();
-        ShowFace(Faces.Afraid);
-        playerAnimator.Play(Clips.FallBack.Lasting(0.5f));
         var z = player.Position.Z + 0.6f;
         player.MoveZTo(z, 0.4f).Then(() =>
         {

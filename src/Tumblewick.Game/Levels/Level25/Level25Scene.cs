@@ -86,7 +86,8 @@ public static class Level25Scene
     static void Furnish(Node room)
     {
         const float length = 5.5f + LandingEdge;
-        room.Add(Props.Stairs(Steps, carpet: Palette.Navy, banisterSide: 0)).At(LandingEdge + Steps * StairRun, 0, StairsZ).Turned(-90);
+        room.Add(Props.Stairs(Steps, carpet: Palette.Navy, banisterSide: 0))
+            .At(LandingEdge + Steps * StairRun, 0, StairsZ).Turned(-90);
         room.Add(Props.Gallery(length, depth: 6, LandingHeight)).At(LandingEdge - length / 2, 0, 3.5f);
         room.Add(Props.Banister(4)).At(LandingEdge - 0.1f, LandingHeight, 2.6f).Turned(90);
         room.Add(Props.Armchair(Palette.Teal)).At(SeatPlace + Vector3.Left * 0.52f).Turned(-90);

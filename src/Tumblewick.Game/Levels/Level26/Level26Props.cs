@@ -9,7 +9,7 @@ static class Level26Props
     public const float SillHeight = 0.7f;
     public const float CaseDepth = 1.2f;
 
-    /// <summary>A glass case for two panes, with a painted jungle behind. Its origin is on the floor, in the plane of the glass.</summary>
+    /// <summary>A case for two panes, with a painted jungle behind. Its origin is on the floor below the glass.</summary>
     public static Node Aviary() => Model.Build("Aviary", m =>
     {
         const float width = 2 * PaneWidth + 0.4f, top = SillHeight + PaneHeight;
@@ -42,11 +42,12 @@ static class Level26Props
     public static Node BrokenPane() => Model.Build("BrokenPane", m =>
     {
         const float x = PaneWidth / 2, y = PaneHeight / 2;
-        m.Extrude([(x, y), (0.1f, y), (0.35f, y - 0.45f), (0.6f, y - 0.25f), (0.45f, y - 0.9f), (x, 0.2f)], 0.03f, Sky.WithAlpha(0.8f), 0)
+        m.Extrude([(x, y), (0.1f, y), (0.35f, y - 0.45f), (0.6f, y - 0.25f), (0.45f, y - 0.9f), (x, 0.2f)],
+                0.03f, Sky.WithAlpha(0.8f), 0)
             .MirrorX().MirrorY();
     });
 
-    /// <summary>A cross parrot that faces +z, standing on its origin. Children: "Body", with "LeftWing" and "RightWing".</summary>
+    /// <summary>A cross parrot on its origin, facing +z. Children: "Body", with "LeftWing" and "RightWing".</summary>
     public static Node Parrot(Color plumage, Color wings) => Model.Build("Parrot", m =>
     {
         var body = m.Part("Body").At(0, 0.2f);

@@ -11,7 +11,13 @@ public static class Level26Scene
     public static Node Build()
     {
         var root = new Node().Tagged(Level26.Tag);
-        var plan = RoomPlan.Office with { Wall = Palette.Sand, Flooring = Flooring.Checks, Floor = Palette.Mint, Walls = Side.Back | Side.Left };
+        var plan = RoomPlan.Office with
+        {
+            Wall = Palette.Sand,
+            Flooring = Flooring.Checks,
+            Floor = Palette.Mint,
+            Walls = Side.Back | Side.Left,
+        };
         var room = Sets.Room(root, plan, "PetShop");
         Furnish(room);
         Node[] panes = [AddPane(room, "glass1", -1), AddPane(room, "glass2", 1)];
@@ -23,8 +29,9 @@ public static class Level26Scene
         var swarm = root.Add("Swarm").Over(Rig.Head);
         root.When(Sideshow.IsWon, () => Flop(root.Get<PuzzleLevel>()));
 
-        var attackView = root.AddViewpoint("cam2", from: new(1.4f, 5, -6.2f), at: new(0, 1.3f, 0.2f)).Hidden();
+        var attackView = root.AddViewpoint("cam2", from: new(1, 4.5f, -5), at: new(0, 1.2f, 0.2f), fieldOfView: 46).Hidden();
         attackView.Get<Viewpoint>().Watch = root.Add("Focus").At(0, 1.2f).Under(Rig.Chest);
+        root.When(() => attackView.Active, () => FaceCamera(root.Get<Level>().player));
         return root.With(new Level26
         {
             player = player,
@@ -38,7 +45,7 @@ public static class Level26Scene
             movePos = [root.Add("Perch").At(-1, 2.45f, GlassZ + 0.55f), root.Add("Perch").At(1, 1.55f, GlassZ + 0.55f)],
             backPos = [.. Enumerable.Range(-2, 5).Select(i => root.Add("Far").At(i * 3, 8, 1 - i * i))],
             playerPos = [.. Enumerable.Range(0, 24).Select(i => swarm.Add("Peck").At(AroundHead(i)))],
-            blood = [root.Add(Effects.Blood(0.6f)).Over(Rig.Head).Hidden(), root.Add(Effects.BloodDrip(0.7f)).Over(Rig.Head).Hidden()],
+            blood = [swarm.Add(Effects.Blood(0.6f)).Hidden(), swarm.Add(Effects.BloodDrip(0.7f)).Hidden()],
             fan = room.AddCeilingFan(new(0.2f, 4.65f, 1.9f), Palette.Navy),
             cam1 = root.AddViewpoint("cam1", from: new(2.3f, 6.6f, -7.9f), at: new(0, 1.85f, 1.2f)),
             cam2 = attackView,
@@ -50,7 +57,8 @@ public static class Level26Scene
 
     // A bird stops half a unit short of its point, on the aviary's side of it, so the ring is set toward the camera.
     static Vector3 AroundHead(int index) =>
-        Quaternion.Around(Vector3.Forward, index * 9 - 105).Rotate(Vector3.Up * 0.8f) + new Vector3(0, 0, index % 3 * 0.3f - 0.55f);
+        Quaternion.Around(Vector3.Forward, index * 9 - 105).Rotate(Vector3.Up * 0.9f)
+        + new Vector3(0, 0, index % 3 * 0.3f - 0.55f);
 
     static Node AddPane(Node room, string name, int side) =>
         room.Add(Pane(), name).At(side * (PaneWidth + 0.13f) / 2, SillHeight + PaneHeight / 2, GlassZ).WithBoxCollider();
@@ -71,6 +79,9 @@ public static class Level26Scene
             .When(() => !pane.Active, () => animator.SetTrigger("fly"))
             .When(Sideshow.IsWon, () => animator.SetTrigger("fly"), after: 2);
     }
+
+    /// <summary>At a slant, so that he has room to fall on his back in front of the aviary.</summary>
+    static void FaceCamera(Node figure) => figure.TurnTo(figure.Position.X < 0 ? 215 : 135, 0.25f);
 
     /// <summary>He is lifted half a unit as his pose freezes. Dropping his hips as far makes a last bounce of it.</summary>
     static void Flop(PuzzleLevel level)

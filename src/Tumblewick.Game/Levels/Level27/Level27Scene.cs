@@ -59,7 +59,7 @@ public static class Level27Scene
             outPos = root.Add("outPos").At(8, 0, -0.4f),
             cam1 = root.AddViewpoint("cam1", from: new(15.8f, 3.9f, -3.3f), at: new(9.6f, 1.35f, -1.1f), fieldOfView: 54),
             cam2 = root.AddViewpoint("cam2", from: new(13.4f, 5.6f, -0.6f), at: new(2.6f, 2, 1.3f), fieldOfView: 54).Hidden(),
-            cam3 = root.AddViewpoint("cam3", from: new(5.2f, 4.6f, -12), at: new(1.5f, 2.7f, 0.3f)).Hidden(),
+            cam3 = root.AddViewpoint("cam3", from: new(4.6f, 4.6f, -12), at: new(0.9f, 2.7f, 0.3f)).Hidden(),
             jcb = jcb,
             hand1 = jcb.Descendant("Arm"),
             hand4 = jcb.Descendant("Bucket"),
@@ -106,6 +106,8 @@ public static class Level27Scene
         booth.Add(Effects.Smoke(0.6f, Whiff, seconds: 10)).At(0.5f, BoothHeight + 0.5f, 0.5f).ShownWhen(() => level.cam2.Active);
         root.When(() => level.cam2.Active, () => booth.ShakeRotation(1.5f, 3), after: 0.5f);
 
+        AddDash(root, level);
+
         // The seat waits in the air for the booth to get there, unseen.
         root.When(() => level.isDestroyingBoothStarted, () =>
         {
@@ -127,6 +129,19 @@ public static class Level27Scene
             booth.HopTo(new(0.6f, BoothWidth / 2, 2.6f), height: 2, 0.8f).Linear();
             booth.RotateTo(new Vector3(0, 15, 90), 0.8f);
         });
+    }
+
+    /// <summary>If the excavator starts before he is in the booth, he gets there in a streak of dust.</summary>
+    static void AddDash(Node root, Level27 level)
+    {
+        var dash = root.Add("Dash").With(new Tracking(node =>
+        {
+            if (!level.isDestroyingBoothStarted)
+                node.Position = level.player.Position;
+        }));
+        var dust = dash.Add(Sets.Group("Dust", Effects.Poof(1.2f), Effects.DustTrail(1.8f, seconds: 0.6f))).At(0, 0.9f)
+            .Sounding(Sounds.Whoosh).ShownWhen(() => level.isDestroyingBoothStarted && dash.Position.Length() > BoothWidth);
+        dust.When(() => true, () => dash.MoveTo(level.bathroomPosInside, 0.6f).Ease(Ease.InQuad));
     }
 
     static void Dress(Node root)

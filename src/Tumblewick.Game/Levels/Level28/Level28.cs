@@ -106,6 +106,7 @@ public sealed class Level28 : PuzzleLevel
         }
         else if (reached == 3)
         {
+            SetWalking(false);
             Lose(0.5f);
         }
     }

@@ -85,13 +85,13 @@ public static class Level28Scene
         temper.Add(Effects.ExclamationMark(1.4f, Palette.Red)).At(0, 2.4f, 1);
         temper.Add(Effects.Steam(0.5f, seconds: 1.5f)).At(0, 2, 0.9f);
         bull.Add(Effects.DustTrail(1.3f)).ShownWhen(() => level.cam3.Active);
+        root.When(() => level.cam3.Active, () => level.player.Get<Rig>().ShowFace(Faces.Afraid));
         bull.Add(Effects.QuestionMark(1.4f)).At(0, 2.4f, 1).ShownWhen(Sideshow.IsLost);
         root.When(() => bull.Position.Length() > RingRadius - 1.5f,
             () => root.Add(Effects.Debris(2, Palette.Brick)).At(bull.ToWorld(new(0, 0.8f, 1))));
 
         var toss = root.Add("Toss").Sounding(Sounds.Scream, isVoice: true).ShownWhen(() => level.bloods[0].Active);
         toss.Add(Effects.Impact(1.4f)).Over(Rig.Hips);
-        toss.Add(Effects.Confetti(1.6f)).At(0, 1).Under(Rig.Hips).ShownAfter(0.6f);
         toss.Add(Effects.Dust(1.3f)).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(2.05f);
         toss.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(2.2f);
         toss.When(() => true, () =>

@@ -25,7 +25,8 @@ public static class Level37Scene
         var impact = root.Add("hitFX").Hidden();
         impact.Add(Effects.Splash(0.8f, DarkWood)).Over(Rig.Head, 0.4f).ShownWhen(Sideshow.IsWon);
         impact.Add(Effects.Impact()).Over(Rig.Head, 0.4f).ShownWhen(Sideshow.IsWon);
-        impact.Add(Effects.Splash(0.8f, DarkWood)).ShownWhen(Sideshow.IsLost);
+        impact.Add(Sets.Group("Smash", Effects.Splash(0.8f, DarkWood), Effects.Shards(0.7f), Effects.Puddle(1.1f, DarkWood)))
+            .ShownWhen(Sideshow.IsLost).When(() => true, bottle.Hide);
         var level = new Level37
         {
             player = player,
@@ -51,7 +52,8 @@ public static class Level37Scene
         root.When(Sideshow.IsWon, after: 0.65f, act: () =>
         {
             var figure = root.Get<Level>().player;
-            figure.RotateTo(new Vector3(-84, 0, 0), 0.5f).Ease(Ease.InQuad).Then(() => figure.PunchRotation(new(7, 0, 0), 0.4f, 8, 0));
+            figure.RotateTo(new Vector3(-84, 0, 0), 0.5f).Ease(Ease.InQuad)
+                .Then(() => figure.PunchRotation(new(7, 0, 0), 0.4f, 8, 0));
             figure.MoveYTo(0.16f, 0.5f).Ease(Ease.InQuad);
         });
     }

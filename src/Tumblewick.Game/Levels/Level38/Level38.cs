@@ -68,6 +68,7 @@ public sealed class Level38 : PuzzleLevel
         if (karen.Position.X > OutOfReachX)
         {
             isLevelComplete = true;
+            CueCouple("idle");
             Lose(0.5f);
         }
     }

@@ -8,7 +8,8 @@ static class Level38Clips
     public static Repertoire James => field ??= Moves.Standard.On("lookBack", WhoWasThat).On("stab", Pokes);
     public static Repertoire Victim => field ??= Moves.Standard.On("headHit", Poked);
 
-    public static Clip WhoWasThat => field ??= Clips.LookBack.Calling(0.02f, figure => figure.Get<Rig>().ShowFace(Faces.Surprised))
+    public static Clip WhoWasThat => field ??= Clips.LookBack
+        .Calling(0.02f, figure => figure.Get<Rig>().ShowFace(Faces.Surprised))
         .Calling(0.6f, figure => figure.Get<Rig>().ShowFace(Faces.Angry));
 
     /// <summary>Her node is lifted by 0.1 for this, so her feet reach down as far.</summary>

@@ -18,8 +18,11 @@ public static class Level38Scene
         var james = root.Add(Cast.Extra(Extras.Bruiser), "James").At(-4.5f, 0, 0.95f).Turned(90);
         james.Get<Animator>().Controller = Level38Clips.James;
         james.Get<CapsuleCollider>().Enabled = false;
-        root.When(() => karen.Get<Animator>().Showing == Level38Clips.WhoWasThat,
-            () => Effects.ExclamationMark().PlayAt(karen.Position + Vector3.Up * 2.3f).Destroy(1));
+
+        // Seen along the street, the three of them hide each other, so the quarrel is watched from the road.
+        root.AddViewpoint("QuarrelView", from: new(4.9f, 5, -11), at: new(4.9f, 1.4f, -0.4f))
+            .ShownWhen(() => karen.Get<Animator>().Showing == Level38Clips.WhoWasThat)
+            .When(() => true, () => Effects.ExclamationMark().PlayAt(karen.Position + Vector3.Up * 2.3f).Destroy(1));
 
         var player = root.Add(GameScene.Character()).At(StandPlace).Turned(165);
         player.Get<Animator>().Controller = Level38Clips.Victim;
@@ -35,11 +38,11 @@ public static class Level38Scene
             james = james,
             knife = james.Get<Rig>().Bones[Rig.RightForearm].Add(Props.Knife()).At(Rig.RightHand + Vector3.Down * 0.14f)
                 .Turned(0, 0, -90).Hidden(),
-            movePos = root.Add("movePos").At(StandPlace + new Vector3(-1.05f, 0, 0.45f)),
+            movePos = root.Add("movePos").At(StandPlace + new Vector3(-1.12f, 0, 0.1f)),
             bloods = [belly.Add(Effects.Blood(0.6f)).Hidden(), belly.Add(Effects.BloodDrip(0.7f)).Hidden()],
             cam0 = root.AddViewpoint("cam0", from: new(7.2f, 4.2f, -9.2f), at: new(3.9f, 1, -1.1f)),
             cam1 = root.AddViewpoint("cam1", from: new(14.2f, 5.4f, -6), at: new(3.9f, 1.4f, -0.3f)).Hidden(),
-            cam2 = root.AddViewpoint("cam2", from: new(3.2f, 4, -9.6f), at: new(4.3f, 1.8f, -0.6f)).Hidden(),
+            cam2 = root.AddViewpoint("cam2", from: new(4.3f, 3.6f, -9), at: new(4.1f, 1.6f, -0.8f)).Hidden(),
             bodyTap = Sounds.Boing,
             stab = Sounds.Chop,
             scream = Sounds.Scream,

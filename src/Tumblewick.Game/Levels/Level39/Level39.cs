@@ -1,6 +1,8 @@
 namespace Tumblewick.Game;
 
-/// <summary>The cactus on the plate. Drag it there, then tap him: he tucks in with his eyes shut. After a minute he goes hungry.</summary>
+/// <summary>
+/// The cactus on the plate. Drag it there, then tap him: he tucks in with his eyes shut. After a minute he goes hungry.
+/// </summary>
 public sealed class Level39 : PuzzleLevel
 {
     public required Node cactus, cactusOnPlate, cactusInHand, cactusInMouth, plate;

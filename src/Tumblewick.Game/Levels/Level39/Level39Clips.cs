@@ -17,7 +17,8 @@ static class Level39Clips
         .At(2.5f, Groping.RightHand(0.08f, 0.98f, 0.32f))
         .At(2.8f, Seated.Lean(-4).Nod(-10).Look(20).RightHand(0.25f, 1.2f, 0.3f))
         .At(2.98f, Seated.Lean(6).Look(20).RightHandAtMouth())
-        .At(3.1f, Standing.InAir(0.75f).Shift(forward: -0.3f).Tilt(-38, 30).Lean(-12).Legs(60, 20, 30).Arms(60, 90, 20), Ease.OutQuad)
+        .At(3.1f, Standing.InAir(0.75f).Shift(forward: -0.3f).Tilt(-38, 30).Lean(-12).Legs(60, 20, 30).Arms(60, 90, 20),
+            Ease.OutQuad)
         .Freeze()
         .Calling(0.05f, figure => figure.Get<Rig>().ShowFace(Faces.Happy))
         .Calling(1.3f, figure => figure.Get<Rig>().ShowFace(Faces.Asleep));

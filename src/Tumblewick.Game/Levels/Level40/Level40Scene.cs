@@ -1,19 +1,19 @@
 using static Tumblewick.Art.Palette;
+using static Tumblewick.Game.Level40Props;
 
 namespace Tumblewick.Game;
 
 /// <summary>A beach, seen from the land. The weakest throw lands in the shallows, and the hint's well out.</summary>
 public static class Level40Scene
 {
-    const float ShoreX = -0.6f;
-    const float SeaLevel = -0.03f;
     const float SeaWidth = 300;
 
     /// <summary>It plays four times as fast.</summary>
     public static Clip Kicks => field ??= Mime.From(Kicking).At(0.5f, Kicking.Mirrored()).Loop(1);
 
     static Pose Kicking =>
-        Pose.Standing.HipsAt(0, 0.8f, 0).Lean(-10, 8).RightLeg(45, 10, 20).LeftLeg(-20, 10, 60).RightArm(40, 120, 20).LeftArm(90, 50, 60);
+        Pose.Standing.HipsAt(0, 0.8f, 0).Lean(-10, 8).RightLeg(45, 10, 20).LeftLeg(-20, 10, 60)
+            .RightArm(40, 120, 20).LeftArm(90, 50, 60);
 
     [LevelTemplate("Level 40")]
     public static Node Build()
@@ -34,14 +34,14 @@ public static class Level40Scene
         root.When(Sideshow.IsWon, () => shark.RotateTo(new Vector3(-28, 105, 0), 0.4f));
         root.When(Sideshow.IsWon, () => shark.MoveYTo(0.55f, 0.4f));
 
-        var ball = root.Add(Props.Ball(0.3f, Red), "ball").At(1.9f, 0.36f, -0.4f).Turned(0, 0, 74).WithSphereCollider(0.3f)
+        var ball = root.Add(BeachBall()).At(1.9f, 0.36f, -0.4f).Turned(0, 0, 74).WithSphereCollider(0.3f)
             .WithBody(kinematic: true);
         var level = new Level40
         {
             player = player,
             outlineObjects = [ball],
             ball = ball,
-            ballInHand = player.Get<Rig>().Bones[Rig.RightForearm].Add(Props.Ball(0.3f, Red), "Beachball")
+            ballInHand = player.Get<Rig>().Bones[Rig.RightForearm].Add(BeachBall(), "Beachball")
                 .At(Rig.RightHand + new Vector3(0.1f, -0.1f, 0.25f)).Hidden(),
             headPos = root.Add("headPos").At(-3, 0, 1.6f),
             outPos = root.Add("outPos").At(2.6f, 0, 9),
@@ -51,33 +51,31 @@ public static class Level40Scene
             player2 = jaws,
             movePositions = [.. new Vector2[] { new(-7, 3.5f), new(-12, 4), new(-7.5f, -1.5f), new(-13, 0) }
                 .Select(place => root.Add("Patrol").At(place.X, -0.4f, place.Y))],
-            bloods = [wader.Add(Effects.BloodPuddle(1.5f)).Hidden(), wader.Add(Effects.Splash(1.3f)).Sounding(Sounds.Splash).Hidden()],
+            bloods =
+            [
+                wader.Add(Effects.BloodPuddle(1.5f)).Hidden(),
+                wader.Add(Effects.Splash(1.3f)).Sounding(Sounds.Splash).Hidden(),
+            ],
             cam1 = root.AddViewpoint("cam1", from: new(9.6f, 3.4f, -0.6f), at: new(2.2f, 0.8f, 0.9f)),
             cam2 = root.AddViewpoint("cam2", from: new(11.4f, 5.6f, -2), at: new(-0.8f, 0.6f, 0.8f)).Hidden(),
             cam3 = attackView,
             scream = Sounds.Scream,
         };
-        ball.Add(new DrawProjection { level40 = level, shootBall = Sounds.Whoosh, CollidableLayers = ArcStops.Layers, timeBetweenPoints = 0.04f });
-        root.When(() => ball.Position is { X: < ShoreX, Y: < 0.35f }, () => Effects.Splash(0.8f).PlayAt(ball.Position with { Y = 0 }));
+        ball.Add(new DrawProjection
+        {
+            level40 = level,
+            shootBall = Sounds.Whoosh,
+            CollidableLayers = ArcStops.Layers,
+            timeBetweenPoints = 0.04f,
+        });
+        root.When(() => ball.Position is { X: < ShoreX, Y: < 0.35f }, () =>
+        {
+            ball.HideOutline();
+            Effects.Splash(0.8f).PlayAt(ball.Position with { Y = 0 });
+        });
         root.AddArcStop(Vector3.Zero, facing: Vector3.Up);
         return root.With(level);
     }
-
-    static Node Shore() => Model.Build("Shore", m =>
-    {
-        m.Tile(60, 200, Sand).At(ShoreX + 30, 0);
-        m.Tile(1.6f, 200, Color.Lerp(Water, Mint, 0.55f)).At(ShoreX - 0.8f, SeaLevel + 0.015f);
-        m.Disc(0.62f, White).At(ShoreX + 0.3f, -0.008f, -20).Repeat(44, z: 0.95f).Detail(0.5f);
-    });
-
-    static Node Sandcastle() => Model.Build("Sandcastle", m =>
-    {
-        m.Box(0.7f, 0.35f, 0.7f, DarkFloor.Darker(0.08f), 0.05f).On(0, 0);
-        m.Cone(0.17f, 0.13f, 0.55f, DarkFloor).On(0.36f, 0, 0.36f).MirrorX().MirrorZ();
-        m.Rod(new(0, 0.3f, 0), new(0, 0.95f, 0), 0.015f, DarkWood);
-        m.Extrude([(0, 0.7f), (0.3f, 0.82f), (0, 0.95f)], 0.02f, Blue).Turned(90);
-        m.Extrude(Profile.Star(0.2f, 0.09f), 0.06f, Orange).Turned(90, 0, 0).At(0.3f, 0.03f, 1.1f);
-    });
 
     static void Landscape(Node root)
     {
@@ -87,7 +85,7 @@ public static class Level40Scene
         root.Add(Shore()).Get<MeshRenderer>().CastsShadow = false;
         root.Add(Sets.Backdrop(Horizon.Open));
         root.Add(Sets.Islet()).At(-34, 0, 12).Turned(90);
-        root.Add(Sets.Buoy()).At(-5, 0, -1.9f);
+        root.Add(Sets.Buoy()).At(-17, 0, 2);
         root.Add(Sets.Parasol()).At(0.6f, 0, 3.2f).Turned(0, 0, 8);
         root.Add(Props.WarningSign("SHARK")).At(0.2f, 0, -1.9f).Turned(-80).Scaled(0.8f);
         root.Add(Props.Rug(1.1f, 2, Pink, White)).At(4.2f, 0, 0.6f).Turned(15);

@@ -1,12 +1,11 @@
 using static Tumblewick.Art.Palette;
+using static Tumblewick.Game.Level41Props;
 
 namespace Tumblewick.Game;
 
 /// <summary>A lagoon, with a jetty across its far end. The barrel hangs ready on the jetty's crane.</summary>
 public static class Level41Scene
 {
-    const float DeckHeight = 0.7f;
-
     static readonly Vector3 BarrelPlace = new(0.3f, DeckHeight, 8.2f);
     static readonly Vector3 SpoutPlace = new(0.3f, DeckHeight + 1.8f, 5.5f);
 
@@ -30,10 +29,10 @@ public static class Level41Scene
         root.AddViewpoint("View", from: new(1.4f, 7.8f, -7.6f), at: new(0, 0.9f, 4.4f));
 
         var barrel = root.Add(Props.Barrel().Without("Lid"), "Barrel").At(BarrelPlace).Scaled(1.35f).WithTapArea(1.4f);
-        Node[] inside = [.. Enumerable.Range(0, 3).Select(i => barrel.Add(Fish()).At(i * 0.24f - 0.24f, 1.3f, i % 2 * 0.2f - 0.1f)
-            .Turned(-65, 130 + i * 50, 0).Scaled(0.7f))];
-        root.Add("Rope").Add(new LineRenderer { Through = [root.Add("Pulley").At(0.3f, 5.1f, 7), barrel.Add("Ring").At(0, 0.6f, 0.4f)], Width = 0.06f })
-            .Color = DarkWood;
+        Node[] inside = [.. Enumerable.Range(-1, 3).Select(i => barrel.Add(Fish())
+            .At(i * 0.26f, 1.32f, i == 0 ? 0.1f : -0.1f).Turned(-42, 180 - i * 55, 0).Scaled(0.85f))];
+        Node[] ropeEnds = [root.Add("Pulley").At(0.3f, 5.1f, 7), barrel.Add("Ring").At(0, 0.6f, 0.4f)];
+        root.Add("Rope").Add(new LineRenderer { Through = ropeEnds, Width = 0.06f, Color = DarkWood });
 
         var player = root.Add(GameScene.Character()).At(-0.4f, 0, 4).Turned(150);
         player.Get<Animator>().Controller = Moves.Standard.StartingIn(Clips.Swim).On("headHit", Flounders);
@@ -53,7 +52,8 @@ public static class Level41Scene
             sharkSpawnPos = root.Add("sharkSpawnPos").At(SpoutPlace),
             movePositions = Points(root, "Swim", (0.2f, 5), (-1.3f, 1.2f), (1.3f, 3.9f), (1.2f, 0.6f), (-1.4f, 4.2f)),
             dropPositions = Points(root, "Drop", (-0.8f, 4.9f), (0.3f, 4.4f), (1.3f, 4.9f)),
-            attackPositions = [.. Enumerable.Range(0, 18).Select(i => swimmer.Add("Bite").Looking(RingPlace(i), at: Vector3.Zero))],
+            attackPositions =
+                [.. Enumerable.Range(0, 18).Select(i => swimmer.Add("Bite").Looking(RingPlace(i), at: Vector3.Zero))],
             bloods = [swimmer.Add(Effects.BloodPuddle(2.6f)).At(0, 0.02f).Hidden(), swimmer.Add(Effects.Splash(1.1f)).Hidden()],
             outPos = root.Add("outPos").At(-8, 0, 3),
             swim = Sounds.RunningWater,
@@ -63,7 +63,8 @@ public static class Level41Scene
         });
     }
 
-    static Vector3 RingPlace(int index) => Quaternion.FromEuler(0, index * 20, 0).Rotate(Vector3.Forward * (0.95f + index % 2 * 0.5f));
+    static Vector3 RingPlace(int index) =>
+        Quaternion.FromEuler(0, index * 20, 0).Rotate(Vector3.Forward * (0.95f + index % 2 * 0.5f));
 
     static Node[] Points(Node root, string name, params (float X, float Z)[] places) =>
         [.. places.Select(place => root.Add(name).At(place.X, 0, place.Z))];
@@ -72,7 +73,8 @@ public static class Level41Scene
     {
         root.Add(Effects.Pour(2.2f, push: 2.5f, seconds: 1)).At(SpoutPlace).Turned(180).ShownWhen(() => !sharkInBarrel.Active);
         root.When(Sideshow.IsWon, () => root.Get<Level>().player.TurnTo(175, 0.3f));
-        var closeUp = root.AddViewpoint("CloseUp", from: new(0.8f, 6, -5.5f), at: new(0, 0, 3)).ShownWhen(() => !sharkInBarrel.Active, after: 1.8f);
+        var closeUp = root.AddViewpoint("CloseUp", from: new(0.8f, 6, -5.5f), at: new(0, 0, 3), fieldOfView: 40)
+            .ShownWhen(() => !sharkInBarrel.Active, after: 1.8f);
         closeUp.Get<Viewpoint>().Watch = swimmer.Add("Focus").At(0, 0.7f);
     }
 
@@ -82,37 +84,6 @@ public static class Level41Scene
         shark.Add(Fish());
         return shark.With(new Animator(SharkMoves) { Speed = Dice.Effects.Range(0.75f, 1.35f) }).With(new Shark());
     }
-
-    /// <summary>There are thirty of them, so it is one small mesh that casts no shadow.</summary>
-    static Node Fish()
-    {
-        var fish = Model.Build("Fish", m =>
-        {
-            m.Detail(0.5f);
-            m.Ellipsoid(0.17f, 0.18f, 0.48f, DarkSteel).Painted(p => p.Y < -0.03f ? White : DarkSteel);
-            m.Extrude([(-0.15f, 0.12f), (0.15f, 0.12f), (-0.14f, 0.42f)], 0.04f, Road, bevel: 0).Turned(-90);
-            m.Extrude([(-0.4f, 0), (-0.7f, 0.28f), (-0.6f, 0), (-0.68f, -0.2f)], 0.04f, Road, bevel: 0).Turned(-90);
-            m.Ellipsoid(0.13f, 0.075f, 0.12f, Blood).At(0, -0.01f, 0.37f);
-            m.Lathe([(0.03f, 0), (0, 0.08f)], White, sides: 3).Turned(180, 0, 0).At(-0.07f, 0.06f, 0.46f).Repeat(3, 0.07f);
-            m.Ball(0.05f, White).At(0.1f, 0.11f, 0.28f).MirrorX();
-            m.Ball(0.028f, Ink).At(0.115f, 0.125f, 0.31f).MirrorX();
-        });
-        fish.Get<MeshRenderer>().CastsShadow = false;
-        return fish;
-    }
-
-    static Node Jetty() => Model.Build("Jetty", m =>
-    {
-        m.Box(0.46f, 0.12f, 2.6f, Wood).At(-7, DeckHeight - 0.06f, 8.1f).Repeat(22, 0.5f);
-        m.Cylinder(0.13f, 1.3f, DarkWood).On(-6.4f, -0.2f, 6.75f).Repeat(6, 1.9f);
-        m.Box(0.24f, 4.7f, 0.24f, DarkWood).On(2.1f, DeckHeight, 8.6f);
-        m.Rod(new(2.1f, 5.2f, 8.6f), new(0.2f, 5.25f, 6.9f), 0.11f, DarkWood);
-        m.Rod(new(2.1f, 3.9f, 8.6f), new(1.2f, 5.2f, 7.8f), 0.07f, DarkWood);
-        m.Box(1.9f, 0.6f, 0.08f, Yellow).At(-1.9f, 2.2f, 8.6f);
-        m.Lettering("SHARKS!", 0.4f, Ink, 1.7f).At(-1.9f, 2.2f, 8.55f);
-        m.Box(0.12f, 1.4f, 0.1f, DarkWood).On(-1.9f, DeckHeight, 8.68f);
-        m.Torus(0.33f, 0.1f, Red).At(2.6f, DeckHeight + 0.1f, 7.5f);
-    });
 
     static void Landscape(Node root)
     {

@@ -2,7 +2,7 @@ using static Tumblewick.Game.Level43Props;
 
 namespace Tumblewick.Game;
 
-/// <summary>A filling station. The hose sags to the ground between the pump on the left and the nozzle in his right hand.</summary>
+/// <summary>A filling station. The hose sags to the ground between the pump and the nozzle in his right hand.</summary>
 public static class Level43Scene
 {
     static readonly Vector3 StandPlace = new(0.1f, 0, 0.35f);
@@ -12,7 +12,8 @@ public static class Level43Scene
 
     static Clip FillsUp => field ??= Mime.From(Holding)
         .At(1, Holding.Nod(-14).Look(50).TiltHead(7))
-        .Alternate(until: 2.6f, every: 0.2f, Holding.Nod(-12).Look(45).RightFoot(0.16f, 0, 0, tiptoe: -25), Holding.Nod(-8).Look(45))
+        .Alternate(until: 2.6f, every: 0.2f,
+            Holding.Nod(-12).Look(45).RightFoot(0.16f, 0, 0, tiptoe: -25), Holding.Nod(-8).Look(45))
         .Loop(3.4f);
 
     // The nozzle's place, as he sees it.
@@ -23,10 +24,11 @@ public static class Level43Scene
     {
         var root = new Node();
         Furnish(root);
-        root.AddViewpoint("View", from: new(-1.9f, 5.2f, -10.2f), at: new(0.1f, 1.4f, 0.2f));
+        root.AddViewpoint("View", from: new(-1.7f, 4.5f, -9), at: new(0.1f, 1.2f, 0.2f));
 
         Vector3[] fromPump = [new(-1.25f, 1.2f, 1.3f), new(-1.45f, 0.8f, 0.75f), new(-1.5f, 0.12f, 0.1f), CutPlace];
-        Vector3[] toNozzle = [CutPlace, new(-0.3f, 0.07f, -0.55f), new(0.2f, 0.4f, -0.25f), NozzlePlace + new Vector3(-0.17f, -0.03f, 0)];
+        Vector3[] toNozzle =
+            [CutPlace, new(-0.3f, 0.07f, -0.55f), new(0.2f, 0.4f, -0.25f), NozzlePlace + new Vector3(-0.17f, -0.03f, 0)];
         var hose = root.Add(Hose([.. fromPump, .. toNozzle[1..]]), "RopeMesh")
             .WithTrigger(new(1.5f, 0.9f, 1.2f), center: new(-0.95f, 0.45f, -0.1f));
         var pivot = root.Add("pumbHeadRot").At(NozzlePlace);
@@ -36,15 +38,16 @@ public static class Level43Scene
 
         var player = root.Add(GameScene.Character()).At(StandPlace).Turned(118);
         player.Get<Animator>().Controller = Moves.Standard.StartingIn(FillsUp).On("fishing", FillsUp);
-        var car = root.Add(Props.Car(Palette.Blue, CarShape.Hatchback)).At(1.95f, 0, 1.1f).Solid().WithBody(mass: 5.5f, kinematic: true);
+        var car = root.Add(Props.Car(Palette.Blue, CarShape.Hatchback)).At(1.95f, 0, 1.1f)
+            .Solid().WithBody(mass: 5.5f, kinematic: true);
         var flames = root.Add(Effects.Fire(0.6f)).Over(Rig.Hips, 0.15f).Sounding(Sounds.Scream, isVoice: true).Hidden();
         flames.When(() => true, () => root.Get<Level>().player.Get<Animator>().Play(Clips.HopInPain));
         var blast = root.Add(Effects.Explosion(1.2f)).At(1.7f, 0.6f, 0.8f).Hidden();
         blast.When(() => true, () => car.Get<Body>().AngularVelocity = new(0.4f, 0, -1.8f));
 
         var blastView = root.AddViewpoint("cam1", from: new(-2.4f, 5.2f, -13), at: new(-0.6f, 3, 0.4f), fieldOfView: 54).Hidden();
-        var landingView = root.AddViewpoint("LandingView", from: new(-4.4f, 5, -8.5f), at: new(-4.5f, 1, 0.4f)).ShownWhen(Sideshow.IsWon, 0.3f);
-        landingView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Hips, 0.8f);
+        var focus = blastView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Hips, 0.6f);
+        AddLanding(root, focus);
 
         return root.With(new Level43
         {
@@ -59,8 +62,8 @@ public static class Level43Scene
             cylinder = matches,
             petrolParticle =
             [
-                root.Add(Effects.Spray(0.7f, Palette.Gold, speed: 2.6f, seconds: 5)).At(CutPlace + new Vector3(-0.2f, 0.35f, -0.1f))
-                    .Turned(-45, 130, 0).Hidden(),
+                root.Add(Effects.Spray(0.7f, Palette.Gold, speed: 2.6f, seconds: 5))
+                    .At(CutPlace + new Vector3(-0.2f, 0.35f, -0.1f)).Turned(-45, 130, 0).Hidden(),
                 .. Trail().Select(place => root.Add(Effects.Puddle(1.4f, Palette.Gold, seconds: 2)).At(place).Hidden()),
             ],
             fireParticle = [RunningFire(root)],
@@ -79,8 +82,21 @@ public static class Level43Scene
         });
     }
 
+    /// <summary>The blast throws him to the left. From beyond where he lands, the burning forecourt is behind him.</summary>
+    static void AddLanding(Node root, Node focus)
+    {
+        var landing = root.Add("Landing").ShownWhen(Sideshow.IsWon, after: 0.5f);
+        var view = landing.AddViewpoint("LandingView", from: new(-12, 3.4f, -2.4f), at: new(-4.5f, 4, 0.4f)).Get<Viewpoint>();
+        (view.Watch, view.FollowLag, view.EaseSeconds) = (focus, 0.1f, 0.6f);
+        landing.Add(Effects.Dust(0.8f)).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(0.5f);
+        landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.7f);
+        landing.Add(Effects.Fire(1.1f)).At(-1.3f, 1.9f, 1.6f);
+        landing.Add(Effects.Smoke(1.4f)).At(1.8f, 1, 0.3f);
+    }
+
     /// <summary>From the matches to his feet.</summary>
-    static IEnumerable<Vector3> Trail() => Enumerable.Range(0, 4).Select(i => Vector3.Lerp(MatchPlace, StandPlace, 0.15f + i * 0.26f));
+    static IEnumerable<Vector3> Trail() =>
+        Enumerable.Range(0, 4).Select(i => Vector3.Lerp(MatchPlace, StandPlace, 0.15f + i * 0.26f));
 
     static Node RunningFire(Node root)
     {
@@ -96,13 +112,15 @@ public static class Level43Scene
         root.Add(Sets.Backdrop(Horizon.Town));
         root.Add(Forecourt());
         root.Add(Sets.RoadStrip(width: 3.4f, length: 200)).At(1.95f, 0, 109).Turned(90);
-        root.Add(Sets.ShopFront("PETROL", Palette.White, Palette.Red, storeys: 1)).At(-1.9f, 0, 8);
+        root.Add(Sets.ShopFront("PETROL", Palette.White, Palette.Red, storeys: 2)).At(-1.65f, 0, 8);
         root.Add(Pump(Palette.Red)).At(-1.3f, 0, 1.6f).Solid();
         root.Add(Pump(Palette.Green)).At(4.4f, 0, 4.4f);
         root.Add(Props.OilDrum()).At(-2.6f, 0, 5.6f);
+        root.Add(Props.TyreStack()).At(-4.2f, 0, 3.4f);
+        root.Add(Props.TrafficCone()).At(-5.2f, 0, -2.2f);
         root.Add(Props.WarningSign("!")).At(5.6f, 0, 8.6f);
         root.Add(Props.TrafficCone()).At(1.1f, 0, -2.3f);
-        root.Add(Props.Flowers()).At(-1.9f, 0, -3.9f).Scaled(0.7f);
+        root.Add(Props.Flowers()).At(-1.8f, 0, -3.7f).Scaled(0.7f);
         root.Add(Props.Flowers(Palette.Purple)).At(0.3f, 0, -4).Scaled(0.7f);
         root.Add(Sets.Meadow(24, 8, seed: 43)).At(0, 0, -7.3f);
         root.Add(Sets.TreeClump(seed: 3)).At(11, 0, 16);
