@@ -79,6 +79,21 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AGlancingBlowIsReportedAtAnySpeed()
+    {
+        AddNode("Wall").At(7.07f, 0, 0).WithBoxCollider(new(0.5f, 90, 90));
+        for (var speed = 20; speed <= 240; speed += 10)
+        {
+            var ball = AddNode().WithSphereCollider(0.5f).WithBody(gravity: false);
+            var witness = ball.Add(new Witness());
+            ball.Get<Body>().Velocity = new Vector3(0.8f, 0.5f, 0.3f) * speed;
+            Pass(0.6f);
+            Assert.Contains("hit Wall", witness.Heard);
+            ball.Destroy();
+        }
+    }
+
+    [Fact]
     public void SettingTheNodeTeleportsAndHoldingItThereWindsUpNoSpeed()
     {
         var ball = AddBall(Vector3.Zero);

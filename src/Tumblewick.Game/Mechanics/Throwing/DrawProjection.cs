@@ -89,17 +89,6 @@ public sealed partial class DrawProjection : Component, IContactListener
         }
     }
 
-    // A hard throw can glance off a pane within one step, which leaves no contact to report. So the pane is looked for ahead.
-    protected override void OnPhysicsStep()
-    {
-        if (!isShoot || OnWindow is null)
-            return;
-        var step = Node.Get<Body>().Velocity * Clock.PhysicsStep;
-        var reach = step.Length() + Node.WorldScale.X * Node.Get<SphereCollider>().Radius * 2;
-        if (step != Vector3.Zero && Physics.Raycast(new(Node.Position, step.Normalized()), out var hit, reach) && hit.Node.Name == "windowGlass")
-            OnWindow();
-    }
-
     protected override void OnStart() => lineRenderer = Node.Find<LineRenderer>() ?? Node.Add(new LineRenderer
     {
         Width = 0.1f,
