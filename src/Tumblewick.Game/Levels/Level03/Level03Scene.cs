@@ -1,0 +1,90 @@
+namespace Tumblewick.Game;
+
+/// <summary>
+/// A cafe's terrace on a cobbled square, seen along -z. The hole may roam from x = -122 to -115 and from z = 30 to 35; he sits
+/// at the back of that patch, and the furniture stands around it.
+/// </summary>
+public static class Level03Scene
+{
+    static readonly Vector3 Seat = new(-118.3f, 0, 30.5f);
+    static readonly Vector3 HolePlace = new(-119, 0, 33.9f);
+
+    [LevelTemplate("Level 3")]
+    public static Node Build()
+    {
+        var root = new Node();
+        Physics.IgnoreLayers(LevelCtrl3.RagdollLayer, 0);
+        Physics.IgnoreLayers(LevelCtrl3.RagdollLayer, LevelCtrl3.ChairLayer);
+        Terrace(root);
+        root.AddViewpoint("View", from: new(-118.5f, 7.2f, 40), at: new(-118.5f, 0.6f, 31), fieldOfView: 48);
+        var ground = root.AddSquare(PavedSquare.Setts, HolePlace, unitsPerPixel: 0.0095f);
+        var cover = root.Add(ground.Cover());
+        cover.ShowOutline();
+
+        var player = root.Add(GameScene.Character()).At(Seat);
+        player.Get<Animator>().Controller = Moves.Standard.StartingIn(Level03Clips.Read).On("sit", Level03Clips.Read);
+        var chair = player.Add(Props.Chair(Palette.Teal, Palette.Red)).At(0, 0, -Clips.SeatBehind).Turned(180)
+            .WithBoxCollider().WithBody(mass: 2, kinematic: true);
+        player.Get<Rig>().Bones[Rig.Chest].Add(Level03Props.Newspaper(), "GameObject").At(0, 0.02f, 0.47f).Turned(15, 180, 0);
+
+        var level = new LevelCtrl3
+        {
+            player = player,
+            faceMaterials = [Faces.Neutral, Faces.Surprised, Faces.Afraid],
+            manHoleCap = cover,
+            manHoleCapMovePos = root.Add("manHoleCapMovePos").At(HolePlace + new Vector3(1.6f, 0.01f, 1.2f)),
+            manHole = ground.Hole,
+            holeCollider = ground.Trigger,
+            floor = ground.Floor,
+            chair = chair,
+            positionToGoOut = root.Add("positionToGoOut").At(Seat + new Vector3(-3.44f, 0, 4.91f)),
+            moveCap = Sounds.Scrape,
+            fellManhole = Sounds.FallingScream,
+        };
+        ground.Trigger.Add(new HoleCollision { level = level });
+        ground.Hole.Add(Vanishing()).ShownWhen(Sideshow.IsWon);
+        root.When(Sideshow.IsWon, () => ground.Swallow(level.Bone(Rig.Hips).Position + new Vector3(0, 0, 0.15f)));
+        return root.With(level);
+    }
+
+    static Node Vanishing()
+    {
+        var vanishing = new Node("Vanishing").With(new Animator(Level03Clips.Flutter));
+        vanishing.Add(Level03Props.Newspaper()).At(0, 0.9f, 0.3f).Turned(180);
+        vanishing.Add(Effects.Dust(0.7f));
+        vanishing.Add(Effects.Splash(1.2f, Palette.Green)).Sounding(Sounds.Splash).ShownAfter(0.8f);
+        vanishing.Add(Effects.DizzyStars(1.3f)).At(0, 0.4f).ShownAfter(1.3f);
+        vanishing.AddViewpoint("CloseUp", from: new(0, 5.2f, 6.6f), at: new(0, 0.7f, 0), fieldOfView: 48);
+        return vanishing;
+    }
+
+    static void Terrace(Node root)
+    {
+        // Turned so that props face the camera; its origin is under his feet.
+        var terrace = root.Add("Terrace").At(Seat).Turned(180).With(new Scenery());
+        terrace.Add(Sets.ShopFront("CAFE", Palette.Mint, Palette.Red)).At(0.3f, 0, 4);
+        terrace.Add(Sets.ShopFront("FLOWERS", Palette.Rose, Palette.Leaf)).At(-4.7f, 0, 4);
+        terrace.Add(Sets.ShopFront("BOOKS", Palette.Cream, Palette.Navy)).At(5.3f, 0, 4);
+        terrace.Add(Props.RoundTable(0.55f, Palette.White)).At(-1.05f, 0, 1.35f);
+        terrace.Add(Props.TeaCup(Palette.Blue)).At(-0.85f, Props.TableHeight, 1.1f);
+        terrace.Add(Props.TeaPot(Palette.Orange)).At(-1.25f, Props.TableHeight, 1.45f).Scaled(0.8f);
+        terrace.Add(Props.Chair(Palette.Teal, Palette.Red), "SpareSeat").At(-2, 0, 1.7f).Turned(-60);
+        terrace.Add(Props.Parasol(Palette.Yellow)).At(-2.9f, 0, 2.4f);
+        terrace.Add(Level03Props.MenuBoard()).At(2.5f, 0, 1.7f).Turned(20);
+        terrace.Add(Props.TallPlant(Palette.Terracotta)).At(3.3f, 0, 3.3f);
+        terrace.Add(Props.FlowerBed(2.4f)).At(-0.5f, 0, 3.2f);
+        terrace.Add(Props.TrafficCone()).At(1.7f, 0, -4.9f).Scaled(0.8f);
+
+        var guest = root.Add(Cast.Extra(Extras.Woman)).At(Seat + new Vector3(-1.35f, 0, -2.2f)).Turned(25);
+        guest.Get<Animator>().Play(Clips.Phone);
+        guest.Get<Rig>().Bones[Rig.RightForearm].Add(Props.MobilePhone()).At(Rig.RightHand).Turned(90, 0, 0);
+        root.When(Sideshow.IsWon, () => guest.Get<Animator>().Play(Clips.Puzzled), after: 0.3f);
+        for (var i = 0; i < 2; i++)
+        {
+            var pigeon = root.Add(Props.Pigeon(1.7f + i * 0.6f)).At(Seat + new Vector3(1.8f + i * 0.4f, 0, i * 0.7f - 0.3f))
+                .Turned(-70 + i * 110);
+            root.When(() => root.Child("manHole").Position.DistanceTo(pigeon.Position) < 1.9f || Sideshow.IsWon(),
+                () => pigeon.MoveTo(pigeon.Position + pigeon.Forward * 7 + Vector3.Up * 10, 2).Linear().Then(pigeon.Hide));
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Tumblewick.Game;
+
+/// <summary>A cinema's forecourt at dusk, seen along -z. The foot of his ladder is at the origin.</summary>
+public static class Level52Scene
+{
+    const float WallZ = -1.35f;
+    const float LadderLength = 4.7f;
+    static readonly Vector3 HolePlace = new(-0.6f, 0, 3.3f);
+
+    [LevelTemplate("Level 52")]
+    public static Node Build()
+    {
+        var root = new Node().With(Lighting.Dusk());
+        root.Add("Camera").Tagged(Camera.MainTag).With(new Camera());
+        Forecourt(root);
+        var ground = root.AddSquare(PavedSquare.Checks, HolePlace, unitsPerPixel: 0.0095f);
+        var cover = root.Add(ground.Cover());
+
+        var player = root.Add(GameScene.Character()).At(0, Level52Clips.NodeHeight, -Level52Clips.NodeAhead).Turned(180);
+        player.Get<Animator>().Controller = Moves.Standard.StartingIn(Level52Clips.Paint).On("climbDown", Level52Clips.ClimbDown);
+        var bones = player.Get<Rig>().Bones;
+        bones[Rig.RightForearm].Add(Level52Props.Roller(), "GameObject").At(Rig.RightHand);
+
+        var level = new Level52
+        {
+            player = player,
+            outlineObjects = [cover],
+            cams =
+            [
+                root.AddViewpoint("View", from: new(-1.5f, 7.4f, 10.6f), at: new(-0.1f, 1.9f, 0.6f)),
+                root.AddViewpoint("CloseUp", from: new(-3.2f, 7, 3.2f), at: new(0, 0.5f, -0.1f)).Hidden(),
+            ],
+            manHoleCap = cover,
+            manHoleCapMovePos = root.Add("manHoleCapMovePos").At(HolePlace + new Vector3(1.7f, 0.01f, 0.7f)),
+            manHole = ground.Hole,
+            holeCollider = ground.Trigger,
+            manHoleMovePos = root.Add("manHoleMovePos"),
+            outPos = root.Add("outPos").At(-4, 0, 4),
+            ladder = root.Add(Ladder()).Turned(-Level52Clips.LadderLean, 0, 0).WithBoxCollider().WithBody(kinematic: true),
+            ladder2 = root.Add(Ladder(), "ladder2").Turned(-4, 0, 0).Hidden(),
+            bloods = [bones[Rig.Head].Add(Effects.BloodDrip(), "BloodDripping").At(Rig.HeadCenter).Hidden()],
+            moveCap = Sounds.Scrape,
+            fellLadder = Sounds.Clatter,
+            scream = Sounds.Scream,
+            hit = Sounds.Thud,
+        };
+        ground.Trigger.Add(new HoleCollision { level52 = level });
+        ground.Dragging.level52 = level;
+        Aftermath(root, level, ground);
+        return root.With(level);
+    }
+
+    static Node Ladder() => Props.Ladder(LadderLength, Palette.Orange);
+
+    static void Aftermath(Node root, Level52 level, HoledGround ground)
+    {
+        root.When(() => level.ladder2.Active, () =>
+        {
+            ground.Swallow(Vector3.Zero);
+            Effects.Dust(0.7f).PlayAt(Vector3.Zero);
+
+            // The cover claps shut behind the ladder, and gives him something hard to land on.
+            level.manHoleCap.HopTo(new(0, 0.05f, 0), height: 0.5f, 0.25f).Delay(0.1f);
+        });
+        root.When(Sideshow.IsWon, () => level.player.Get<Rig>().ShowFace(Faces.Afraid));
+        root.When(Sideshow.IsWon, () => level.player.Get<Rig>().ShowFace(Faces.KnockedOut), after: 0.6f);
+        root.Add(Effects.Impact()).Over(Rig.Chest, 0.3f).ShownWhen(Sideshow.IsWon, after: 0.55f);
+        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 1);
+    }
+
+    static void Forecourt(Node root)
+    {
+        // Turned so that props face the camera; its origin is at the foot of the wall.
+        var front = root.Add("Forecourt").At(0, 0, WallZ).Turned(180).With(new Scenery());
+        front.Add(Level52Props.Cinema());
+        front.Add("Wall").WithBoxCollider(new(16, 4, 0.2f), center: new(0, 2.6f, 0.1f));
+        front.Add(Props.PaintTin(Palette.Pink)).At(1.15f, 0, -0.45f).Scaled(1.3f);
+        front.Add(Props.StreetLamp()).At(-3.2f, 0, -0.5f);
+        front.Add(Props.LitterBin(Palette.Red)).At(3.7f, 0, -0.6f);
+
+        // These go down the hole too.
+        foreach (var x in (float[])[-2.1f, 1.9f])
+        {
+            root.Add(Level52Props.PottedTree()).At(x, 0.01f, 0.9f).WithCapsuleCollider(0.22f, 1.4f, center: new(0, 0.7f, 0))
+                .WithBody(mass: 2, kinematic: true);
+        }
+    }
+}
