@@ -99,7 +99,10 @@ public static class Level34Scene
 
     static void Aftermath(Node root, Level34 level)
     {
-        level.shadow.AddViewpoint("DropView", from: new(10, -0.6f, -6.5f), at: new(-1, -3, 0), fieldOfView: 56)
+        // It waits at the shadow, and goes on with him if he walks out of the other side.
+        var dolly = level.shadow.Add("Dolly").With(new Tracking(node =>
+            node.Position = node.Position with { X = MathF.Max(level.shadow.Position.X, level.player.Position.X - 1) }));
+        dolly.AddViewpoint("DropView", from: new(11, -0.6f, -5), at: new(-1, -3, 0), fieldOfView: 56)
             .Sounding(Sounds.Creak).ShownWhen(() => !level.cam1.Active && !level.cam2.Active);
 
         // The pieces pass through him and burst apart, so that he is seen flattened among them.
