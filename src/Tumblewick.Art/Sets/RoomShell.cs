@@ -37,9 +37,10 @@ public static class RoomPlacing
             var clearance = back > FrameDepth ? back * node.LocalScale.Z : 0;
             var offset = side is Side.Back or Side.Front ? new Vector3(along, height, 0) : new(0, height, along);
 
-            // The sun shines through these two walls, so what hangs on them would cast a shadow out of nowhere.
+            // The sun shines through the other two walls, and through all of a house's, so what hangs on them would cast a
+            // shadow out of nowhere.
             foreach (var renderer in node.FindAll<MeshRenderer>())
-                renderer.CastsShadow &= side is Side.Back or Side.Left || height == 0;
+                renderer.CastsShadow &= (side is Side.Back or Side.Left && !room.Plan.HasNeighbours) || height == 0;
             return node.Turned(yaw).At(foot + offset - foot.Normalized() * clearance);
         }
 

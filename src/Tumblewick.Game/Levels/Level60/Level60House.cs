@@ -72,15 +72,17 @@ static class Level60House
     /// <summary>The windows are dark and the light is blue until he wakes.</summary>
     static void AddNight(Node root, Node bedroom, Node dining, Node hall)
     {
-        var night = new Lighting { SunTint = Color.Hex(0xB4C2FF), AmbientTint = Color.Hex(0xB8BCE4) };
-        var (moon, shade) = (night.SunTint, night.AmbientTint);
+        var (moon, shade) = (Color.Hex(0xB4C2FF), Color.Hex(0xB8BCE4));
+
+        // The walls stop no light, so it comes from the side: from ahead it would throw shadows into the room before.
+        var night = new Lighting { SunDirection = new(0.55f, 0.8f, 0.18f), SunTint = moon, AmbientTint = shade };
         root.With(night).When(Bedtime.IsAwake, () => Tween.Value(root, 0, 1, 2.5f, dawn =>
             (night.SunTint, night.AmbientTint) = (Color.Lerp(moon, Color.White, dawn), Color.Lerp(shade, Color.White, dawn))));
 
         (Node Room, Side Side, float Along, float Height)[] windows =
         [
             (bedroom, Side.Front, -3.3f, 2.5f), (bedroom, Side.Left, 0.4f, 2.4f),
-            (dining, Side.Left, 1.7f, 2.4f), (hall, Side.Left, -3.2f, 5),
+            (dining, Side.Left, 2.1f, 2.4f), (hall, Side.Left, -3.2f, 5),
         ];
         foreach (var (room, side, along, height) in windows)
         {
@@ -122,8 +124,9 @@ static class Level60House
         room.Add(Props.Bunting(6)).OnWall(Side.Left, -0.4f, height: 4);
         room.Add(Props.Dresser(1.6f, Palette.Purple).Solid()).OnWall(Side.Left, -2.5f);
         room.Add(Props.FruitBowl()).At(-6.7f, 1.05f, -2.3f);
-        room.Add(Props.Radiator()).OnWall(Side.Left, 1.7f);
-        room.Add(Props.TallPlant(Palette.Yellow)).At(-6.55f, 0, 3.2f);
+        room.Add(Props.Radiator()).OnWall(Side.Left, 2.1f);
+        room.Add(Props.TallPlant(Palette.Yellow)).At(-6.55f, 0, 3.5f);
+        room.Add(Props.Door(passage: false).Without("Leaf")).OnWall(Side.Front, DoorX);
         room.Add(Props.Fridge()).OnWall(Side.Front, -6.3f);
         room.Add(Props.Counter(2.2f, Palette.Yellow, sinkAt: 0).Solid()).OnWall(Side.Front, -4.6f);
         room.Add(Sets.JarShelves()).OnWall(Side.Front, -4.5f, height: 2);

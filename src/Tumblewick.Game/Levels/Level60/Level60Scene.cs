@@ -7,7 +7,7 @@ public static class Level60Scene
 {
     const int OilyStep = 4;
     static readonly Vector3 ClockPlace = new(-3.85f, Props.NightstandHeight, -2.05f);
-    static readonly Vector3 TorchPlace = new(-3.5f, 0.6f, 1.9f);
+    static readonly Vector3 TorchPlace = new(-3.55f, 0.6f, 2.2f);
     static readonly Vector3 BottlePlace = new(-0.6f, Downstairs + Props.TableHeight, 15.2f);
 
     [LevelTemplate("Level 60")]

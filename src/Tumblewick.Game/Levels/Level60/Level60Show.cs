@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>What goes with each accident of the morning, and that no routine depends on. It takes its cues from the views.</summary>
+/// <summary>The show that goes with each accident of the morning. It takes its cues from the views.</summary>
 static class Level60Show
 {
     public static void Add(Node root, Level60 level)
@@ -11,7 +11,7 @@ static class Level60Show
 
         var sizzle = root.Add("Sizzle").At(level.smoke.Position).ShownWhen(() => level.cams[4].Active, after: 0.45f);
         sizzle.Add(Effects.Sparks(0.7f, seconds: 0.5f));
-        sizzle.Add(Effects.Fire(0.5f, seconds: 1.6f)).Over(Rig.RightForearm);
+        sizzle.Add(Effects.Fire(0.35f, seconds: 1.4f)).Over(Rig.RightForearm);
         sizzle.Add(Effects.Smoke(0.25f, seconds: 4)).Over(Rig.RightForearm);
         sizzle.When(() => true, level.smoke.Hide, after: 0.5f);
 

@@ -21,7 +21,7 @@ static class Level60Views
         new(new(DoorX + 0.1f, 2, DoorZ + 2), Bedside + Vector3.Up),
         new(new(DoorX, 2, DoorZ - 0.5f), Bedside + Vector3.Up * 0.8f),
         new(new(1.3f, 4.5f, 3.5f), Bedside + new Vector3(-0.1f, 1.1f, 0)),
-        new(new(-0.6f, 3.4f, -2.2f), new(-2.8f, 1.2f, 3.2f)),
+        new(new(0.4f, 3.4f, -2), new(-2.9f, 1.3f, 3.1f)),
     ]);
 
     /// <summary>0 is the sleeper, before play. Then the fall (1), the door (4), the table (7) and the stairs (10 on).</summary>
@@ -32,9 +32,9 @@ static class Level60Views
             new(From: new(-0.3f, 4.2f, 2.6f), At: Bedside + new Vector3(-0.3f, 0.4f, -0.4f)),
             new(new(2.6f, 4, 3.6f), Bedside + new Vector3(0, 0.9f, 1.3f)),
             new(new(0.8f, 3, 3.7f), Bedside + new Vector3(0, 1, 1.8f), Seconds: 1),
-            new(new(4.6f, 4.2f, 3.7f), new(-2.6f, 1.2f, 0.7f), Seconds: 1.5f, Watches: true),
+            new(new(3.2f, 3.3f, 2.2f), new(-2.6f, 1.2f, 0.7f), Seconds: 1.5f, Watches: true),
             new(new(2.6f, 2.7f, 0.9f), new(-2.4f, 1.35f, 3.4f)),
-            new(new(0.2f, 3, 10.6f), new(DoorX, 1.3f, DoorZ + 0.6f), Seconds: 0),
+            new(new(-2.7f, 3, 10.8f), new(DoorX - 0.2f, 1.3f, DoorZ + 0.6f), Seconds: 0),
             new(new(0.6f, 3.7f, 11), Seat + new Vector3(0.3f, 1.2f, -1.2f), Seconds: 1.6f),
             new(Seat + new Vector3(4.9f, 2.9f, 0.9f), Seat + new Vector3(0, 1.35f, -0.2f), Seconds: 1),
             new(new(0.2f, 3.6f, 11.9f), new(ArchX, 1.2f, 9.2f), Seconds: 0.8f, Watches: true),
