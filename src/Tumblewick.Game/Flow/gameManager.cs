@@ -140,6 +140,7 @@ public sealed partial class gameManager : Component
     void LoadFinale()
     {
         DataManager.progressCount = DataManager.GroupSize - 1;
+        coinCointainerToAward.Hide();
         levelLabel.Text = $"Level {level}";
         LoadTemplate(DataManager.level = levelId = level);
     }

@@ -4,8 +4,9 @@ namespace Tumblewick.Playtest;
 
 static class BenchCommand
 {
-    // It has no win of its own, so its first case is timed.
+    // These have no win of their own, so their first cases are timed.
     const string Bonus = "bonus";
+    const string Finale = "60";
 
     // The sample is timed only when asked for, and only while it is crowded.
     const string Sample = "vacuum";
@@ -22,13 +23,14 @@ static class BenchCommand
 
     static int Run(string? only, int drawEvery)
     {
-        var cases = DataManager.levelToLoad.Select(n => (Name: $"{n}", File: LevelScript.FileOf(n)))
+        var cases = DataManager.levelToLoad.Append(DataManager.Finale).Select(n => (Name: $"{n}", File: LevelScript.FileOf(n)))
             .Append((Name: Bonus, File: $"{LevelScript.Folder}/bonus.play"))
             .Concat(only == Sample ? [(Name: Sample, File: $"{LevelScript.Folder}/vacuum.play")] : [])
             .Where(level => level.Name == (only ?? level.Name) && File.Exists(level.File))
             .Select(level =>
-                (level.Name,
-                    level.Name is Bonus or Sample ? PlayCase.Read(level.File).First() : new LevelScript(level.File).Winning))
+                (level.Name, level.Name is Bonus or Finale or Sample
+                    ? PlayCase.Read(level.File).First()
+                    : new LevelScript(level.File).Winning))
             .ToList();
         if (cases.Count == 0)
         {

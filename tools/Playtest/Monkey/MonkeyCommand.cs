@@ -14,7 +14,8 @@ static class MonkeyCommand
             new Command("monkey", "Plays every level, the shop and the bonus game at random.") { seeds, level, Shares.Option };
         command.SetAction(given =>
         {
-            var runs = DataManager.levelToLoad.Where(LevelTemplates.Exists).Select(n => (Name: $"{n}", Level: n))
+            var runs = DataManager.levelToLoad.Append(DataManager.Finale).Where(LevelTemplates.Exists)
+                .Select(n => (Name: $"{n}", Level: n))
                 .Append((Name: Bonus, Level: DataManager.levelToLoad[0]))
                 .Where(game => game.Name == (given.GetValue(level) ?? game.Name))
                 .SelectMany(game => Enumerable.Range(1, given.GetValue(seeds))

@@ -75,7 +75,7 @@ static class Level60House
         var (moon, shade) = (Color.Hex(0xB4C2FF), Color.Hex(0xB8BCE4));
 
         // The walls stop no light, so it comes from the side: from ahead it would throw shadows into the room before.
-        var night = new Lighting { SunDirection = new(0.55f, 0.8f, 0.18f), SunTint = moon, AmbientTint = shade };
+        var night = new Lighting { SunDirection = new(0.55f, 0.8f, 0.36f), SunTint = moon, AmbientTint = shade };
         root.With(night).When(Bedtime.IsAwake, () => Tween.Value(root, 0, 1, 2.5f, dawn =>
             (night.SunTint, night.AmbientTint) = (Color.Lerp(moon, Color.White, dawn), Color.Lerp(shade, Color.White, dawn))));
 

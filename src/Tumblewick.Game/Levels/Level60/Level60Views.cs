@@ -21,7 +21,7 @@ static class Level60Views
         new(new(DoorX + 0.1f, 2, DoorZ + 2), Bedside + Vector3.Up),
         new(new(DoorX, 2, DoorZ - 0.5f), Bedside + Vector3.Up * 0.8f),
         new(new(1.3f, 4.5f, 3.5f), Bedside + new Vector3(-0.1f, 1.1f, 0)),
-        new(new(0.4f, 3.4f, -2), new(-2.9f, 1.3f, 3.1f)),
+        new(new(0.5f, 3.5f, -2.6f), new(-2.7f, 1.4f, 3.1f)),
     ]);
 
     /// <summary>0 is the sleeper, before play. Then the fall (1), the door (4), the table (7) and the stairs (10 on).</summary>
