@@ -1,0 +1,155 @@
+using static Tumblewick.Game.Level48Props;
+
+namespace Tumblewick.Game;
+
+/// <summary>
+/// An underground station. The train comes toward us and stops just short of him, so it is on its way out that it passes him.
+/// </summary>
+public static class Level48Scene
+{
+    const float BallRadius = 0.21f;
+    const float StopZ = 3.4f;
+
+    // What the hint's drag gives from the third viewpoint, in units a second. Moving that, the ball or the man changes it.
+    const float HintSpeed = 10.3f;
+
+    static readonly Vector3 BallPlace = new(-1.87f, 0.6f + BallRadius, -3.6f);
+    static readonly Vector3 Bullseye = new(0, 1.85f, 0);
+
+    [LevelTemplate("Level 48")]
+    public static Node Build()
+    {
+        var root = new Node().With(new Lighting { SunDirection = new(-0.4f, 0.8f, -0.5f) });
+        Station(root);
+
+        var player = root.Add(GameScene.Character()).Turned(165);
+        player.Get<Animator>().Controller = Moves.Standard.RestingIn(Level48Clips.Scroll).StartingIn(Level48Clips.Scroll)
+            .On("standUp", Level48Clips.ComeRound).On("jump", Level48Clips.LeapBack);
+        player.Get<Rig>().Bones[Rig.RightForearm].Add(Props.MobilePhone(Palette.Pink), "Cellphone")
+            .With(new Wrist { Low = (0, new(-40, 0, 0)), High = (2, new(-40, 0, 0)), Grip = new(0.08f, -0.05f, -0.05f) });
+
+        var train = root.Add(Metro()).At(TrackX, 0, TunnelZ + 1);
+        var ball = root.Add(Props.Ball(BallRadius, Palette.Orange), "Ball").At(BallPlace)
+            .WithSphereCollider(BallRadius).WithBody(kinematic: true, bounce: 0.45f);
+        var level = root.Add(new Level48
+        {
+            player = player,
+            outlineObjects = [ball],
+            faceMaterials = [Faces.Neutral, Faces.Pain],
+            cams = Viewpoints(root, train),
+            train = train,
+            trainPos = [.. new[] { TunnelZ + 1, StopZ, -27 }.Select(z => root.Add("trainPos").At(TrackX, 0, z))],
+            leftDoor = [.. Doorways.Select((_, i) => train.Child($"Left{i}"))],
+            rightDoor = [.. Doorways.Select((_, i) => train.Child($"Right{i}"))],
+            james = train.Add(Cast.Extra(Extras.Businessman), "james").At(-0.85f, 0, Doorways[0]).Turned(-90),
+            jamesMovePos1 = root.Add("jamesMovePos1").At(-0.1f, 0, StopZ + Doorways[0]),
+            jamesMovePos2 = root.Add("jamesMovePos2").At(NearWall - 0.5f, 0, 8),
+            ball = ball,
+            headPos = root.Add("headPos").At(Bullseye),
+            playerOutPos = root.Add("playerOutPos").At(-3.6f, 0, 1.1f),
+            bloods = [train.Add(Smack()).At(0, 1, -0.5f).Hidden()],
+            fell = Sounds.Bonk,
+            moveMetro = Sounds.Train,
+            scream = Sounds.Scream,
+        });
+        var warning = train.Add(GoLamps()).At(0, 0, -0.04f).Sounding(Sounds.CarHorn).Hidden();
+        warning.Add(Effects.Ringing(1.5f)).At(0, 3.1f);
+        train.With(new Train { level = level }).With(new DepartureSignal(level.leftDoor[0], warning));
+
+        ball.LocalRotation = Flight.Aim(BallPlace, Bullseye, HintSpeed);
+        ball.Add(new DrawProjection { level48 = level, CollidableLayers = ArcStops.Layers, timeBetweenPoints = 0.02f });
+        root.AddArcStop(new(0, Level48.TrackLevel, 0), facing: Vector3.Up);
+        root.AddArcStop(new(1, 0, 0), facing: Vector3.Left);
+        AddShow(root, level);
+        return root;
+    }
+
+    /// <summary>The arrival; the guard's warning; the throw; and the train's nose, which the last one rides with.</summary>
+    static Node[] Viewpoints(Node root, Node train)
+    {
+        var nose = train.AddViewpoint("cam3", from: new(-1.5f, 2.4f, -7.6f), at: new(0, 0.8f, 0)).Hidden();
+        nose.Get<Viewpoint>().EaseSeconds = 0;
+        return
+        [
+            root.AddViewpoint("cam0", from: new(1.5f, 2.8f, -8), at: new(0.75f, 0.9f, 2)),
+            root.AddViewpoint("cam1", from: new(-0.5f, 2.2f, -5.4f), at: new(-0.3f, 1.3f, 0.5f)).Hidden(),
+            root.AddViewpoint("cam2", from: new(-1.8f, 5, -10.5f), at: new(0.5f, 0.5f, 1)).Hidden(),
+            nose,
+        ];
+    }
+
+    static void Station(Node root)
+    {
+        root.Add(Platform()).Tagged(Sets.FloorTag);
+        root.Add(Track());
+        root.Add(Walls());
+        root.Add(Luggage()).At(BallPlace with { Y = 0 }).Turned(-15);
+        for (var i = 0; i < 7; i++)
+        {
+            var z = 15 - i * 7;
+            root.Add(Props.Sign("TUMBLE ST", Palette.Navy, 2.6f, 0.6f)).At(FarWall, 3.3f, z).Turned(90).Shadowless();
+            root.Add(Props.Painting(i, 1.8f, Palette.White)).At(FarWall, 2.05f, z - 1.4f).Turned(90).Shadowless();
+            root.Add(Props.Painting(i + 2, 1.8f, Palette.White)).At(FarWall, 2.05f, z + 1.4f).Turned(90).Shadowless();
+        }
+        root.Add(Props.WallClock()).At(-0.6f, 4.4f, TunnelZ).Scaled(2.6f);
+        root.Add(Props.Sign("EXIT", Palette.Leaf, 1.6f, 0.6f)).At(-2.6f, 3.2f, TunnelZ);
+        root.Add(Props.Door(Palette.Navy)).At(-2.6f, 0, TunnelZ - 0.1f);
+        root.Add(Props.Door(Palette.Navy)).At(NearWall + 0.1f, 0, 7.8f).Turned(-90);
+        root.Add(Props.ParkBench()).At(-2.2f, 0, 10.5f).Turned(-90);
+        root.Add(Props.LitterBin(Palette.Green)).At(-2.1f, 0, 12.6f);
+        root.Add(Props.WarningSign()).At(-2.3f, 0, 2.6f).Scaled(0.75f);
+        root.Add(Props.Pigeon()).At(-0.2f, 0, -2.6f).Turned(230);
+        root.Add(Props.Pigeon(2.7f)).At(-0.9f, 0, -4.4f).Turned(110);
+        root.Add(Cast.Extra(Extras.Woman)).At(-1, 0, 13).Turned(130);
+    }
+
+    /// <summary>The guard tells him to stand back from the edge, and is waved away. What follows serves him right.</summary>
+    static void AddShow(Node root, Level48 level)
+    {
+        var guard = root.Add(Cast.Extra(Extras.Police), "Guard").At(-1.15f, 0, 1.7f).Turned(140);
+        bool IsCloseUp() => level.cams[1].Active;
+        void React(Material face, string move)
+        {
+            guard.Get<Rig>().ShowFace(face);
+            guard.Get<Animator>().SetTrigger(move);
+        }
+
+        guard.Add(Effects.ExclamationMark()).At(0, 2.35f).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsCloseUp, after: 0.2f);
+        root.When(IsCloseUp, () => React(Faces.Angry, "angryPoint"));
+        root.When(IsCloseUp, after: 0.7f, act: () =>
+        {
+            if (!level.IsKnockedDown)
+                level.player.Get<Animator>().Play(Level48Clips.WaveAway);
+        });
+        root.When(() => level.IsKnockedDown, () => React(Faces.Surprised, "surprise"));
+        root.Add(Effects.Impact()).At(Bullseye).ShownWhen(() => level.IsKnockedDown);
+        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(() => level.IsKnockedDown, after: 0.7f);
+        root.When(Sideshow.IsWon, () => StickToNose(level.player, level.train));
+    }
+
+    static Node Smack() => Sets.Group("Smack", Effects.Impact(1.5f), Effects.Blood(floor: Level48.TrackLevel))
+        .Sounding(Sounds.Splat, isVoice: true);
+
+    /// <summary>Spreads him over the windscreen, where he stays in view, and lets him slide down it.</summary>
+    static void StickToNose(Node player, Node train)
+    {
+        var rig = player.Get<Rig>();
+        for (var i = 0; i < Rig.BoneCount; i++)
+        {
+            rig.Bones[i].Get<Body>().IsKinematic = true;
+            rig.Bones[i].At(Anatomy.OffsetOf(i)).Turned(0, 0, i switch
+            {
+                Rig.LeftUpperArm => -115,
+                Rig.RightUpperArm => 125,
+                Rig.LeftThigh => -35,
+                Rig.RightThigh => 30,
+                Rig.Head => 12,
+                _ => 0,
+            });
+        }
+        rig.ShowFace(Faces.KnockedOut);
+        player.SetParent(train);
+        player.At(0.1f, 0.1f, -0.3f).Turned(0, 180, -8);
+        player.MoveLocalYTo(-0.9f, 2).Delay(1).Ease(Ease.InQuad);
+    }
+}
