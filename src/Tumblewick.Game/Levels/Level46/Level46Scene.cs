@@ -101,7 +101,10 @@ public static class Level46Scene
         side.Add(Props.Barrel()).At(10.5f, 0, 0.7f);
         side.Add(Props.Hydrant()).At(13.4f, 0, 0.5f);
         root.Add(Sets.FarBuildingRow(6)).At(-132, 0, 6.4f);
-        root.Add(Sets.FarBuildingRow(6)).At(-121, 0, -6.4f).Turned(180);
+        root.Add(Sets.FarBuildingRow(6)).At(-121, 0, -6.4f).Turned(180).Shadowless();
+
+        // The sun is behind these houses, and he would spend the whole cut-scene in their shade.
+        side.Shadowless();
         for (var x = -110; x < -80; x += 12)
         {
             root.Add(Props.StreetLamp()).At(x, 0, 4.3f);
