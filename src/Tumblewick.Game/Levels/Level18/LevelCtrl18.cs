@@ -113,7 +113,8 @@ public sealed class LevelCtrl18 : PuzzleLevel
 
     protected override void WhilePlaying()
     {
-        if (isRockRolling)
+        // Frames go on behind an ad, where the rock must not gather speed.
+        if (isRockRolling && Clock.DeltaTime > 0)
             rock.Get<Body>().Velocity *= 1.02f;
     }
 
