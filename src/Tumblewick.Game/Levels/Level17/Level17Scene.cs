@@ -76,6 +76,8 @@ public static class Level17Scene
             fire = Sounds.Fire,
             explosion = Sounds.Explosion,
         });
+        kitchen.AddViewpoint("LandingView", from: new(3.2f, 4.2f, 1.6f), at: new(-1.8f, 1.5f, -3.3f))
+            .ShownWhen(Sideshow.IsWon, after: 0.8f);
         return root.When(() => level.gasExplotion.Active, () => flames.ShowAll());
     }
 

@@ -42,8 +42,8 @@ public static class Level30Props
     public static Node BrokenPane() => Model.Build("brockenGlass", m =>
     {
         const float x = PaneWidth / 2, y = DoorHeight / 2 - 0.1f;
-        m.Extrude([(0, y), (0, y - 0.15f), (0.15f, y - 0.5f), (0.3f, y - 0.25f), (0.35f, 0.45f), (0.55f, 0.5f), (0.42f, 0.1f),
-            (x, 0), (x, y)], 0.02f, Tinted.WithAlpha(0.75f), 0).MirrorX().MirrorY();
+        m.Extrude([(0, y), (0, y - 0.08f), (0.15f, y - 0.42f), (0.3f, y - 0.14f), (0.36f, 0.6f), (0.58f, 0.66f), (0.42f, 0.2f),
+            (x, 0), (x, y)], 0.02f, Water.Lighter(0.15f), 0).MirrorX().MirrorY().Glossy();
     });
 
     /// <summary>A fat lever on the +z side, which points to +x.</summary>

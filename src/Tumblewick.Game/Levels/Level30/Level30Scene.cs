@@ -27,7 +27,7 @@ public static class Level30Scene
         var door = root.Add(Door()).At(Hinge);
         var broken = door.Add(BrokenPane()).At(door.Child("glass").LocalPosition).Hidden();
         broken.Add(Effects.Shards(1.2f)).At(-0.2f, -0.3f, 0.3f);
-        broken.Add(Effects.Impact(1.1f)).At(0, 0.3f);
+        broken.Add(Effects.Impact(1.1f)).At(0, 0.1f, -0.6f);
         var handle = door.Add(Handle()).At(0.14f - DoorWidth, 1.1f, 0.08f)
             .WithBoxCollider().WithTapArea(0.7f).WithBody(kinematic: true, bounce: 0.35f);
         var alarm = room.Add(Props.FireAlarm()).Scaled(1.9f).OnWall(Side.Back, -0.25f, height: 2.15f).WithTapArea(1.1f);
@@ -48,7 +48,7 @@ public static class Level30Scene
             doorPos = root.Add("doorPos").At(-3.15f, 0, 2.95f),
             outPos = root.Add("outPos").At(-5.5f, 0, 0),
             cam1 = root.AddViewpoint("cam1", from: new(-3.6f, 4.3f, 9), at: new(-1.55f, 1.3f, 0.6f)),
-            cam2 = root.AddViewpoint("cam2", from: new(-6.1f, 3.3f, 9), at: new(-3.1f, 1.3f, 2.4f)).Hidden(),
+            cam2 = root.AddViewpoint("cam2", from: new(-5.6f, 2.5f, 9.4f), at: new(-3.1f, 1.35f, 2.4f)).Hidden(),
             door = door,
             glass = door.Child("glass"),
             brockenGlass = broken,
@@ -106,6 +106,8 @@ public static class Level30Scene
         root.Add(Props.Sign("EXIT", Palette.Leaf)).At(Hinge + new Vector3(-DoorWidth - 0.65f, 2.4f, 0.02f)).Turned(180);
         root.Add(Props.PottedPlant(Palette.Orange)).At(-1.15f, 0, 3.1f).Scaled(0.85f);
         root.Add(Props.CardboardBox(0.5f)).At(-1.5f, 0, 4.3f).Turned(25);
+        root.Add(Props.Rug(9, 1.2f, Palette.Navy, Palette.Cream)).At(-3, 0.012f, 5.5f);
+        root.Add(Props.LitterBin(Palette.Teal)).At(-4.6f, 0, 2.42f).Scaled(0.7f);
     }
 
     static Node Cuts()

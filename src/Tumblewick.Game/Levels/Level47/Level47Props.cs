@@ -65,7 +65,7 @@ public static class Level47Props
     {
         m.Box(0.26f, 0.28f, 0.14f, Charcoal, 0.05f).Glossy();
         m.Box(0.12f, 0.14f, 0.16f, Red);
-        m.Rod(new(-0.1f, 0, 0), new(-0.3f, 0.12f, 0.45f), 0.05f, Orange);
+        m.Rod(new(-0.1f, 0, 0), new(-0.3f, 0.12f, 0.5f), 0.05f, Orange);
     });
 
     /// <summary>Three chevrons that point to -x.</summary>

@@ -11,7 +11,7 @@ public static class Level47Scene
     const float FrontRowZ = 1.3f;
     const float RowPitch = 1.7f;
 
-    static readonly Vector3 BeltMiddle = new(AisleX, 0.36f, 0.8f);
+    static readonly Vector3 BeltMiddle = new(AisleX, 0.3f, 0.6f);
 
     static Clip Beckon => field ??= new KeyPoses().At(0.35f).Move(KeyPoses.Self, x: -0.12f).Loop(0.7f);
 
@@ -47,7 +47,7 @@ public static class Level47Scene
             trayItems = items,
             hitFX = root.Add(Spill()).At(AisleX, 0.05f, -0.7f).Hidden(),
             line = root.Add("Strap").Add(new LineRenderer { Width = 0.11f, Material = new() { Color = Palette.Orange } }),
-            startPoint = root.Add("startPoint").At(BeltMiddle + new Vector3(1.3f, 0.12f, 0.3f)),
+            startPoint = root.Add("startPoint").At(BeltMiddle + new Vector3(1.5f, 0.1f, 0.42f)),
             endPoint = buckle.Add("endPoint").At(0.1f, 0),
             beltHead = buckle,
             fixPos = fixPos,
@@ -60,7 +60,7 @@ public static class Level47Scene
         root.Add(Effects.Sparkle(0.5f, seconds: 0.4f)).At(fixPos.Position).Sounding(Sounds.Click)
             .ShownWhen(() => buckle.Position.DistanceTo(fixPos.Position) < 0.01f && buckle.Find<DragObject>() is null);
         root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.7f);
-        root.AddViewpoint("FallView", from: new(AisleX + 1.2f, 3.2f, -5.6f), at: new(AisleX, 0.8f, 0.3f))
+        root.AddViewpoint("FallView", from: new(AisleX - 2.2f, 2.3f, -3.1f), at: new(AisleX, 0.7f, 0), fieldOfView: 64)
             .ShownWhen(Sideshow.IsWon);
         return root.When(Sideshow.IsWon, () => Fling(level));
     }
@@ -74,7 +74,7 @@ public static class Level47Scene
         for (var row = 0; row < 4; row++)
             cabin.Add(SeatRow()).At(0, 0, FrontRowZ + row * RowPitch);
         cabin.Add(Trolley()).At(1.35f, 0, -0.6f).Turned(-8);
-        cabin.Add(Props.SportsBag(Palette.Purple)).At(-1.3f, 0, -0.5f).Turned(60);
+        cabin.Add(Props.SportsBag(Palette.Purple)).At(-1.55f, 0, 0.2f).Turned(15).Scaled(0.8f);
         cabin.Add(Props.TeddyBear()).At(-1.05f, Props.SeatHeight, FrontRowZ + 0.1f);
 
         (Character Who, float X, int Row)[] passengers =
@@ -92,15 +92,15 @@ public static class Level47Scene
     }
 
     static Node Spill() => Sets.Group("hitFX",
-        Effects.Impact(0.8f).At(0, 0.4f),
-        Effects.Splash(0.8f, Palette.Orange).At(0.3f, 0, -0.5f),
-        Effects.Puddle(1.2f, Palette.Orange).At(0.2f, -0.03f, -0.7f));
+        Effects.Impact(0.5f).At(-0.5f, 0.1f, -0.6f),
+        Effects.Splash(0.55f, Palette.Orange).At(0, 0, -0.7f),
+        Effects.Puddle(1.2f, Palette.Orange).At(0.1f, -0.03f, -0.4f));
 
     /// <summary>Sends the refreshments up and ahead, fanning out.</summary>
     static void Fling(Level47 level)
     {
         level.player.Get<Rig>().ShowFace(Faces.Afraid);
-        level.plate.Get<Body>().Velocity = new(-0.8f, 1, -2.6f);
+        level.plate.Get<Body>().Velocity = new(-1.5f, 1, -2.7f);
         foreach (var item in level.trayItems)
         {
             var body = item.Get<Body>();

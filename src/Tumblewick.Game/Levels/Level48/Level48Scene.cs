@@ -60,6 +60,7 @@ public static class Level48Scene
         ball.Add(new DrawProjection { level48 = level, CollidableLayers = ArcStops.Layers, timeBetweenPoints = 0.02f });
         root.AddArcStop(new(0, Level48.TrackLevel, 0), facing: Vector3.Up);
         root.AddArcStop(new(1, 0, 0), facing: Vector3.Left);
+        HoldBackArc(root, level);
         AddShow(root, level);
         return root;
     }
@@ -76,6 +77,19 @@ public static class Level48Scene
             root.AddViewpoint("cam2", from: new(-1.8f, 5, -10.5f), at: new(0.5f, 0.5f, 1)).Hidden(),
             nose,
         ];
+    }
+
+    /// <summary>The ball is out of view while the train arrives, so its arc waits for the throw's view or for a press.</summary>
+    static void HoldBackArc(Node root, Level48 level)
+    {
+        var ball = level.ball;
+        bool IsWanted() => DataManager.isLevelStarted && (level.cams[2].Active || Pointer.WentDown);
+        root.When(() => ball.Find<LineRenderer>() is not null, () =>
+        {
+            var arc = ball.Get<LineRenderer>();
+            arc.Enabled = false;
+            root.When(IsWanted, () => arc.Enabled = ball.Get<Body>().IsKinematic);
+        });
     }
 
     static void Station(Node root)
