@@ -9,6 +9,7 @@ namespace Tumblewick.Game;
 public static class Level36Scene
 {
     static readonly Vector3 Start = new(-4.2f, 0, 7);
+    static readonly Vector3 Refuge = new(1.9f, 0.6f, -17.2f);
     static readonly Vector2[] Route = [new(-4.2f, 2), new(-3.9f, -2.6f), new(-0.3f, -5), new(0, -11), new(0, -18)];
     static readonly Vector2[] Herd = [new(-0.9f, 2.1f), new(1.2f, 3.2f), new(-1.3f, 5.6f), new(0.9f, 7.4f)];
 
@@ -18,9 +19,7 @@ public static class Level36Scene
         var root = new Node().With(new Lighting { SunTint = Color.Hex(0xFFEBD0), Horizon = Color.Hex(0xFFDDB0) });
         Dress(root);
         var player = root.Add(GameScene.Character()).At(Start).Turned(180);
-        player.Get<Animator>().Controller = Moves.Standard.While("walk", Clips.March)
-            .On("fallFlat", Clips.FallFlat.Lasting(0.7f).Calling(0.01f, him => him.Get<Rig>().ShowFace(Faces.KnockedOut)))
-            .On("surprise", Clips.Surprise.Calling(0.01f, him => him.Get<Rig>().ShowFace(Faces.Afraid)));
+        player.Get<Animator>().Controller = Level36Clips.Repertoire;
         var (left, right) = (AddWing(root, side: 1), AddWing(root, side: -1));
 
         var level = root.Add(new Level36
@@ -54,6 +53,7 @@ public static class Level36Scene
             bull.Add(Effects.DustTrail(1.2f, seconds: 4)).At(0, 0, -0.8f).ShownWhen(() => level.isGateOpened);
         }
         AddViews(root, level);
+        AddReactions(root, level);
         return root;
     }
 
@@ -80,9 +80,27 @@ public static class Level36Scene
         var trampled = root.Add("Trampled").ShownWhen(Sideshow.IsWon);
         var spot = trampled.Add("Spot").Under(Rig.Hips);
         spot.AddViewpoint("CloseUp", from: new(4.6f, 4.6f, -6), at: new(0, 0.7f, -0.3f)).Get<Viewpoint>().EaseSeconds = 0.6f;
+        spot.AddViewpoint("Flattened", from: new(1.6f, 5.4f, -3.4f), at: new(0, 0, 0.6f)).ShownAfter(0.9f);
         spot.Add(HoofMarks()).ShownAfter(0.5f);
-        trampled.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.9f);
+        trampled.Add(Effects.DizzyStars()).Over(Rig.Head, 1.1f).ShownAfter(0.9f);
         trampled.When(() => true, () => level.player.ScaleTo(new Vector3(1.25f, 0.3f, 1.15f), 0.15f), after: 0.3f);
+    }
+
+    /// <summary>He hears the herd coming. If he gets to the end of the track, he hops on to a bale, out of its way.</summary>
+    static void AddReactions(Node root, Level36 level)
+    {
+        var alarm = root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.7f).ShownWhen(IsChased, after: 0.2f);
+        alarm.When(IsChased, () => level.player.Get<Rig>().ShowFace(Faces.Afraid));
+
+        root.Add(Props.StrawBale()).At(Refuge with { Y = 0 });
+        root.When(() => Sideshow.IsLost() && level.player.Position.Z < Route[3].Y, () =>
+        {
+            level.player.HopTo(Refuge, height: 0.7f, seconds: 0.35f);
+            level.player.Get<Animator>().Play(Clips.Cheer);
+            level.player.Get<Rig>().ShowFace(Faces.Happy);
+        });
+
+        bool IsChased() => level.isGateOpened && !Sideshow.IsWon() && !Sideshow.IsLost();
     }
 
     static void Dress(Node root)
