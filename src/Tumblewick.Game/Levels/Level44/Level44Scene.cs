@@ -32,7 +32,7 @@ public static class Level44Scene
         bag.Add(Level44Props.Briefcase()).At(0, 0.35f).Scaled(1.25f);
 
         var policeScene = street.Add("policeScene").Hidden();
-        policeScene.AddViewpoint("Standoff", from: new(-12.4f, 5, -11.5f), at: new(-9.25f, 0.8f, -0.9f))
+        policeScene.AddViewpoint("Standoff", from: new(-12.2f, 4.5f, -10.5f), at: new(-9.5f, 1.2f, -0.9f))
             .Get<Viewpoint>().EaseSeconds = 0.4f;
         var car = policeScene.Add(Props.PoliceCar()).At(20.6f, 0, -4.9f).Turned(-90);
         var chase = policeScene.AddViewpoint("policeCamera", from: new(11.5f, 2.8f, -9), at: new(20.6f, 1.4f, -4.9f));
@@ -104,9 +104,9 @@ public static class Level44Scene
             scene.AddViewpoint("Bank", from: new(2.2f, 2.8f, -9), at: new(0.3f, 2, 0.5f)),
             scene.AddViewpoint("Walk", from: new(2.6f, 2.8f, -8), at: new(0.9f, 1.7f, 0.5f)).Hidden(),
             scene.AddViewpoint("Run", from: new(3.6f, 3.2f, -9.5f), at: new(5.3f, 1.1f, -0.5f)).Hidden(),
-            scene.AddViewpoint("Snatch", from: new(7.6f, 3.4f, -8.6f), at: new(3.7f, 0.9f, -1.8f)).Hidden(),
+            scene.AddViewpoint("Snatch", from: new(-3.4f, 2.8f, -3.2f), at: new(4.3f, 1.2f, -1.4f)).Hidden(),
         ];
-        cams[0].Get<Viewpoint>().EaseSeconds = 0;
+        cams[0].Get<Viewpoint>().EaseSeconds = cams[3].Get<Viewpoint>().EaseSeconds = 0;
         cams[1].Get<Viewpoint>().Follow = james;
         return scene.With(new Cutscene2
         {

@@ -40,6 +40,10 @@ public static class Level45Scene
             .With(new Wrist { Low = (1, new(0, -90, 0)), High = (1.35f, new(-10, -112, 0)) })
             .WithBoxCollider().WithBody(kinematic: true).Hidden();
 
+        // An empty gun only clicks.
+        var gunInBelt = bones[Rig.Hips].Add(Props.Revolver(), "GameObject").At(-0.3f, 0.15f, 0).Turned(80, 0, 0).Hidden();
+        room.Add(Effects.QuestionMark()).Over(Rig.Head, 0.6f).Sounding(Sounds.Click).ShownWhen(() => gunInBelt.Active);
+
         return root.With(new Level45
         {
             player = player,
@@ -57,7 +61,7 @@ public static class Level45Scene
             bulletMovePoint = room.Add("bulletMovePoint").At(GunPlace),
             gun = gun,
             gunInHand = gunInHand,
-            gunInHand2 = bones[Rig.Hips].Add(Props.Revolver(), "GameObject").At(-0.3f, 0.15f, 0).Turned(80, 0, 0).Hidden(),
+            gunInHand2 = gunInBelt,
             stick = AddVacuum(room, player),
             bloods = [room.Add(Effects.Blood(0.6f)).Over(Rig.Head).Hidden(), AddBang(room)],
             vaccumCleaner = Sounds.Motor,

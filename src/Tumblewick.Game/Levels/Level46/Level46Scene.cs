@@ -65,10 +65,22 @@ public static class Level46Scene
             carCollapse = Sounds.Crash,
             explosion = Sounds.Explosion,
         };
-        root.When(Sideshow.IsWon, () => level.player.Get<Animator>().Play(Level46Clips.Flailing));
-        root.When(Sideshow.IsWon, () => level.player.Get<Rig>().ShowFace(Faces.Afraid));
-        root.When(Sideshow.IsWon, () => level.player.Get<Rig>().ShowFace(Faces.KnockedOut), after: 1.1f);
+        AddFright(root, level);
         return root.With(level);
+    }
+
+    /// <summary>With the bridge gone, we watch from the front as he drives off the edge and finds out.</summary>
+    static void AddFright(Node root, Level46 level)
+    {
+        var (car, chase) = (level.playerCar, level.cams[3]);
+        chase.Add(Following(car, "Brink", from: new(7.5f, 2.6f, 2), at: new(0, 0.9f, 0.2f), ease: 0))
+            .ShownWhen(() => IsDownAndPast(BridgeStart - 4.5f));
+        var alarm = root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.7f).ShownWhen(() => IsDownAndPast(BridgeStart - 1));
+        root.When(() => alarm.Active, () => level.player.Get<Rig>().ShowFace(Faces.Afraid));
+        root.When(Sideshow.IsWon, () => level.player.Get<Animator>().Play(Level46Clips.Flailing));
+        root.When(Sideshow.IsWon, () => level.player.Get<Rig>().ShowFace(Faces.KnockedOut), after: 1.1f);
+
+        bool IsDownAndPast(float x) => car.Position.X > x && (Sideshow.IsWon() || level.outlineObjects[0].Position.Y < -1);
     }
 
     static void AddLand(Node root)
@@ -156,6 +168,8 @@ public static class Level46Scene
         var walk = root.Add("Walk").Hidden();
         walk.AddViewpoint("Road", from: new(Start - 13, 4.4f, -1.6f), at: new(Start - 3, 2.3f, -2));
         walk.AddViewpoint("Door", from: new(Start + 7.5f, 4.2f, 1.4f), at: new(Start - 0.5f, 1.2f, -1.1f)).ShownAfter(4.1f);
+        var chase = root.Add("Drive").Hidden();
+        chase.Add(Following(car, "Chase", from: new(-8.5f, 5.4f, 1.2f), at: new(5, 1, 0.6f), ease: 0.7f)).Show();
         var fall = root.Add("Fall").Hidden();
         fall.AddViewpoint("Wide", from: new(-63, -2.5f, -19), at: new(-72, -3.4f, Lane)).Get<Viewpoint>().EaseSeconds = 0;
         fall.AddViewpoint("Wreck", from: new(-66, -5.2f, -13), at: new(-72, -5.5f, Lane)).ShownAfter(0.4f);
@@ -163,17 +177,17 @@ public static class Level46Scene
         [
             walk,
             root.AddViewpoint("InCar", from: new(Start + 4.5f, 2.9f, 1.4f), at: new(Start - 0.3f, 1.4f, -1.5f)).Hidden(),
-            Following("Setting off", from: new(-8, 3.8f, 1.2f), at: new(4, 1.5f, 0.4f), ease: 0),
-            Following("Chase", from: new(-8.5f, 5.4f, 1.2f), at: new(5, 1, 0.6f), ease: 0.7f),
+            root.Add(Following(car, "Setting off", from: new(-8, 3.8f, 1.2f), at: new(4, 1.5f, 0.4f), ease: 0)),
+            chase,
             fall,
-            Following("Across", from: new(8, 3.4f, 2.5f), at: new(0, 1.2f, 0), ease: 0),
+            root.Add(Following(car, "Across", from: new(8, 3.4f, 2.5f), at: new(0, 1.2f, 0), ease: 0)),
         ];
-
-        // The two points count from the car.
-        Node Following(string name, Vector3 from, Vector3 at, float ease) => root.Add(name)
-            .Looking(car.Position + from, car.Position + at).Hidden()
-            .With(new Viewpoint { Follow = car, FollowOffset = from, FollowLag = 0, EaseSeconds = ease });
     }
+
+    /// <summary>A hidden viewpoint that travels with the car. The two points count from the car.</summary>
+    static Node Following(Node car, string name, Vector3 from, Vector3 at, float ease) => new Node().Named(name)
+        .Looking(car.Position + from, car.Position + at).Hidden()
+        .With(new Viewpoint { Follow = car, FollowOffset = from, FollowLag = 0, EaseSeconds = ease });
 
     static Node AddCrash(Node root)
     {
