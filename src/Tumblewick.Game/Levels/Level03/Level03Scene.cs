@@ -16,12 +16,13 @@ public static class Level03Scene
         Physics.IgnoreLayers(LevelCtrl3.RagdollLayer, 0);
         Physics.IgnoreLayers(LevelCtrl3.RagdollLayer, LevelCtrl3.ChairLayer);
         Terrace(root);
-        root.AddViewpoint("View", from: new(-118.5f, 7.2f, 40), at: new(-118.5f, 0.6f, 31), fieldOfView: 48);
+        root.AddViewpoint("View", from: new(-118.5f, 7.2f, 40), at: new(-118.5f, 1.4f, 31), fieldOfView: 48);
         var ground = root.AddSquare(PavedSquare.Setts, HolePlace, unitsPerPixel: 0.0095f);
         var cover = root.Add(ground.Cover());
         cover.ShowOutline();
 
-        var player = root.Add(GameScene.Character()).At(Seat);
+        // Seen squarely from the front, he would hide the chair and seem to be standing.
+        var player = root.Add(GameScene.Character()).At(Seat).Turned(-32);
         player.Get<Animator>().Controller = Moves.Standard.StartingIn(Level03Clips.Read).On("sit", Level03Clips.Read);
         var chair = player.Add(Props.Chair(Palette.Teal, Palette.Red)).At(0, 0, -Clips.SeatBehind).Turned(180)
             .WithBoxCollider().WithBody(mass: 2, kinematic: true);
@@ -32,7 +33,7 @@ public static class Level03Scene
             player = player,
             faceMaterials = [Faces.Neutral, Faces.Surprised, Faces.Afraid],
             manHoleCap = cover,
-            manHoleCapMovePos = root.Add("manHoleCapMovePos").At(HolePlace + new Vector3(1.6f, 0.01f, 1.2f)),
+            manHoleCapMovePos = root.Add("manHoleCapMovePos").At(HolePlace + new Vector3(1.9f, 0.01f, 0.1f)),
             manHole = ground.Hole,
             holeCollider = ground.Trigger,
             floor = ground.Floor,
@@ -54,7 +55,7 @@ public static class Level03Scene
         vanishing.Add(Effects.Dust(0.7f));
         vanishing.Add(Effects.Splash(1.2f, Palette.Green)).Sounding(Sounds.Splash).ShownAfter(0.8f);
         vanishing.Add(Effects.DizzyStars(1.3f)).At(0, 0.4f).ShownAfter(1.3f);
-        vanishing.AddViewpoint("CloseUp", from: new(0, 5.2f, 6.6f), at: new(0, 0.7f, 0), fieldOfView: 48);
+        vanishing.AddViewpoint("CloseUp", from: new(0, 5.2f, 6.6f), at: new(0, 0.5f, 0), fieldOfView: 48);
         return vanishing;
     }
 
@@ -73,7 +74,6 @@ public static class Level03Scene
         terrace.Add(Level03Props.MenuBoard()).At(2.5f, 0, 1.7f).Turned(20);
         terrace.Add(Props.TallPlant(Palette.Terracotta)).At(3.3f, 0, 3.3f);
         terrace.Add(Props.FlowerBed(2.4f)).At(-0.5f, 0, 3.2f);
-        terrace.Add(Props.TrafficCone()).At(1.7f, 0, -4.9f).Scaled(0.8f);
 
         var guest = root.Add(Cast.Extra(Extras.Woman)).At(Seat + new Vector3(-1.35f, 0, -2.2f)).Turned(25);
         guest.Get<Animator>().Play(Clips.Phone);

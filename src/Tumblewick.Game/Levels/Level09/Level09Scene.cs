@@ -3,8 +3,10 @@ namespace Tumblewick.Game;
 /// <summary>A garden laid for a birthday, seen along -z. His track runs along z, and the present drifts across it.</summary>
 public static class Level09Scene
 {
-    const float DriftReach = 3.2f;
     const float BoxHeight = 3.7f;
+
+    /// <summary>Any further, and the box would leave the screen.</summary>
+    const float DriftReach = 2.4f;
 
     /// <summary>Where he stops to exercise, right under the middle of the drift.</summary>
     static readonly Vector3 Spot = new(-120, 0, 39.05f);
@@ -16,7 +18,7 @@ public static class Level09Scene
         Party(root);
         root.AddViewpoint("View", from: Spot + new Vector3(4.4f, 6, 12), at: Spot + new Vector3(0, 2.3f, 0), fieldOfView: 52);
 
-        var drifting = root.Add("ballon").At(Spot + new Vector3(1.6f, BoxHeight, 0));
+        var drifting = root.Add("ballon").At(Spot + new Vector3(2.2f, BoxHeight, 0));
 
         // The trigger reaches below it, so that a raised hand cannot fend it off.
         var box = drifting.Add(Level09Props.Present()).WithBoxCollider(Level09Props.PresentSize)
@@ -55,7 +57,7 @@ public static class Level09Scene
         blow.Add(Effects.Dust());
         blow.Add(Effects.Impact(1.2f)).At(0, 1.9f, 0.7f);
         blow.Add(Effects.Confetti()).At(0, 1.6f);
-        blow.AddViewpoint("CloseUp", from: new(3, 5, 7), at: new(0, 0.5f, 0));
+        blow.AddViewpoint("CloseUp", from: new(2.4f, 5.4f, 5.6f), at: new(-0.2f, 0.8f, -1.1f));
         return blow;
     }
 

@@ -6,7 +6,7 @@ namespace Tumblewick.Game;
 /// </summary>
 public static class Level34Scene
 {
-    const float HangHeight = 5.4f;
+    const float HangHeight = 4.65f;
     const float StreetMiddle = 10;
     const int PianoLayer = 10;
 
@@ -102,7 +102,7 @@ public static class Level34Scene
         // It waits at the shadow, and goes on with him if he walks out of the other side.
         var dolly = level.shadow.Add("Dolly").With(new Tracking(node =>
             node.Position = node.Position with { X = MathF.Max(level.shadow.Position.X, level.player.Position.X - 1) }));
-        dolly.AddViewpoint("DropView", from: new(11, -0.6f, -5), at: new(-1, -3, 0), fieldOfView: 56)
+        dolly.AddViewpoint("DropView", from: new(10, -0.1f, -4.6f), at: new(-1, -2.5f, 0), fieldOfView: 54)
             .Sounding(Sounds.Creak).ShownWhen(() => !level.cam1.Active && !level.cam2.Active);
 
         // The pieces pass through him and burst apart, so that he is seen flattened among them.

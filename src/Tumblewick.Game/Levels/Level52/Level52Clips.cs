@@ -21,6 +21,11 @@ public static class Level52Clips
         .Alternate(until: 3.3f, every: 0.3f, Rolling(2.65f), Rolling(2.1f))
         .Loop(3.9f);
 
+    /// <summary>He has seen the hole coming: he stares down over his shoulder, and trembles.</summary>
+    public static Clip Dread => field ??= Mime.From(Staring.TiltHead(-3))
+        .At(0.1f, Staring.TiltHead(3))
+        .Loop(0.2f).Pulling(Faces.Afraid);
+
     public static Clip ClimbDown => field ??= Mime.From(Descending(TopRung, TopRung))
         .At(0.45f, Descending(4, 3))
         .At(0.9f, Descending(2, 3))
@@ -32,6 +37,7 @@ public static class Level52Clips
 
     static Pose Aloft => OnRungs(TopRung, TopRung, -NodeAhead, -NodeHeight);
     static Pose Admiring => Aloft.Turn(30).Twist(38).Look(62).Nod(-12).RightArm(20, 70, 60, 60);
+    static Pose Staring => Aloft.Turn(42).Twist(45).Look(70).RightHand(0.4f, 1.45f, -0.2f);
 
     static Pose Rolling(float height) => Aloft.Lean(8, 6).Look(25).RightHand(0.62f, height, 0.5f);
 

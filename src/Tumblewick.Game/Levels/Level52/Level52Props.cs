@@ -12,12 +12,13 @@ public static class Level52Props
         for (var stroke = 0; stroke < 5; stroke++)
             m.Quad(0.3f, 3.4f - stroke * 0.55f, Pink).At(0.85f - stroke * 0.3f, 3.3f + stroke * 0.275f, -0.01f);
         m.Box(16, 0.6f, 0.12f, Navy).On(0, 0);
-        m.Box(5, 1.05f, 0.3f, Navy, round: 0.1f).At(0, 5.45f, -0.1f);
-        m.Lettering("CINEMA", 0.62f, Yellow).At(0, 5.45f, -0.27f).Glowing();
-        m.Group().At(0, 5.45f, -0.27f).Ball(0.06f, Lamplight).At(-2.3f, 0.44f).Detail(0.5f).Glowing()
-            .Repeat(13, x: 4.6f / 12).MirrorY();
 
-        var poster = m.Group().At(-1.85f, 2.2f, -0.05f);
+        var sign = m.Group().At(-1.7f, 4, -0.1f);
+        sign.Box(2.2f, 0.9f, 0.3f, Navy, round: 0.1f);
+        sign.Lettering("CINEMA", 0.42f, Yellow, maxWidth: 1.9f).At(0, 0, -0.17f).Glowing();
+        sign.Ball(0.05f, Lamplight).At(-0.96f, 0.36f, -0.17f).Detail(0.5f).Glowing().Repeat(7, x: 0.32f).MirrorY();
+
+        var poster = m.Group().At(-1.7f, 2.2f, -0.05f);
         poster.Box(1.5f, 2.1f, 0.1f, Gold);
         poster.Quad(1.3f, 1.9f, Ink).At(0, 0, -0.06f);
         poster.Cutout(Profile.Star(0.5f, 0.22f), Yellow).At(0, 0.35f, -0.07f).Turned(0, 0, 15).Glowing(0.6f);
@@ -30,7 +31,7 @@ public static class Level52Props
         booth.Box(1.8f, 0.1f, 0.5f, Red).At(0, 1.05f, -0.15f);
         booth.Lettering("TICKETS", 0.24f, Red, maxWidth: 1.3f).At(0, 0.7f, -0.11f);
         booth.Awning(1.9f, Red).At(0, 2.85f).Scaled(1, 0.8f, 0.6f);
-        m.Window(Navy).At(-6, 7.6f).Repeat(5, x: 3);
+        m.Window(Navy).At(-5.1f, 5.7f).Repeat(4, x: 3.4f);
     });
 
     /// <summary>Hangs from the hand that holds it, along -y.</summary>

@@ -5,6 +5,7 @@ public static class Level52Scene
 {
     const float WallZ = -1.35f;
     const float LadderLength = 4.7f;
+    const float AlarmingDistance = 2.8f;
     static readonly Vector3 HolePlace = new(-0.6f, 0, 3.3f);
 
     [LevelTemplate("Level 52")]
@@ -46,11 +47,17 @@ public static class Level52Scene
         };
         ground.Trigger.Add(new HoleCollision { level52 = level });
         ground.Dragging.level52 = level;
+        Misgivings(root, level);
         Aftermath(root, level, ground);
         return root.With(level);
     }
 
     static Node Ladder() => Props.Ladder(LadderLength, Palette.Orange);
+
+    // He faces the wall, so this is what shows his face as the ladder goes. Once he has given up he is lower, and too busy.
+    static void Misgivings(Node root, Level52 level) => root.When(
+        () => level.manHole.Position.DistanceTo(Vector3.Zero) < AlarmingDistance && level.player.Position.Y > 0.5f,
+        () => level.player.Get<Animator>().Play(Level52Clips.Dread));
 
     static void Aftermath(Node root, Level52 level, HoledGround ground)
     {
