@@ -40,7 +40,8 @@ public static class Level49Scene
 
         var player = room.Add(GameScene.Character()).At(DoorX, 0, 4.9f).Turned(180);
         player.Get<Animator>().Controller = Moves.Standard.On("maleSit", Clips.Sit.Calling(0.01f, TurnRound));
-        var ball = root.Add(Props.Basketball(), "ball").At(BallPlace * Size).Scaled(Size).WithSphereCollider(0.22f).WithBody(kinematic: true);
+        var ball = root.Add(Props.Basketball(), "ball").At(BallPlace * Size).Scaled(Size)
+            .WithSphereCollider(0.22f).WithBody(kinematic: true);
         root.When(() => !pane.Active, () => root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Surprised));
         root.Add(Effects.DizzyStars(Size)).Over(Rig.Head, 1.2f).ShownWhen(Sideshow.IsWon, after: 0.8f);
 
@@ -64,14 +65,21 @@ public static class Level49Scene
             topWindow = upper,
             topGlass = upper.Child("Glass"),
             topGlasses = [room.Add(Effects.Shards()).At(WindowX, 1.2f, SeatZ - 0.2f).Sounding(Sounds.Crockery).Hidden()],
-            bloods = [root.Add(Effects.Blood(1.3f)).Over(Rig.Head).Hidden(), root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
+            bloods = [root.Add(Effects.Blood(1.3f)).Over(Rig.Head).Hidden(),
+                root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
             glassBreak = Sounds.Glass,
             scream = Sounds.Scream,
         };
 
         // Aimed high on the pane: the weakest throw drops about a unit on the way, and the strongest not at all.
         ball.LocalRotation = Quaternion.Between(Vector3.Up, PanePlace + Vector3.Up * 0.55f - BallPlace);
-        ball.Add(new DrawProjection { level49 = level, shootBall = Sounds.Whoosh, CollidableLayers = ArcStops.Layers, timeBetweenPoints = 0.01f });
+        ball.Add(new DrawProjection
+        {
+            level49 = level,
+            shootBall = Sounds.Whoosh,
+            CollidableLayers = ArcStops.Layers,
+            timeBetweenPoints = 0.01f,
+        });
         root.AddArcStop(PanePlace * Size, facing: Vector3.Back);
         return root.With(level);
     }

@@ -5,6 +5,7 @@ public sealed class Level50 : PuzzleLevel
 {
     public const float WaterLevel = -9;
     const float DiveSpeed = 20;
+    const float DiveSeconds = 1.3f;
 
     public required Node drainCap, manHole, water, waterVFX, ladder;
     public required Node playerMovePos, playerMovePos2, playerJumpPosition;
@@ -38,7 +39,8 @@ public sealed class Level50 : PuzzleLevel
 
     public override void Hint1()
     {
-        if (!isWaterReleased && !isLevelComplete)
+        // The hand may arrive when the dive is over and he is already swimming.
+        if (!isWaterReleased && timer <= DiveSeconds)
             OpenDrain(manHole);
     }
 
@@ -65,7 +67,7 @@ public sealed class Level50 : PuzzleLevel
             rotateObject.Rotate(new(10, 0, 0));
         if (timer > 1.1f && !isWaterReleased)
             waterExplosionVFX.ShowAll();
-        if (timer > 1.3f)
+        if (timer > DiveSeconds)
             EndDive();
         rotateObject.Position += Vector3.Down * (DiveSpeed * Clock.DeltaTime);
     }

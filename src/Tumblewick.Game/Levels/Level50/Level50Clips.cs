@@ -4,7 +4,8 @@ namespace Tumblewick.Game;
 
 static class Level50Clips
 {
-    public static Repertoire Repertoire => field ??= Moves.Standard.On("poolJump", Springs).On("idle", Arrow).On("swimToEdge", Treads);
+    public static Repertoire Repertoire => field ??=
+        Moves.Standard.On("poolJump", Springs).On("idle", Arrow).On("swimToEdge", Treads);
 
     /// <summary>Two bounces on the board. He leaves it at 1 s, and is tucked up half a second later.</summary>
     public static Clip Springs => field ??= Mime.From(Standing)
@@ -17,7 +18,8 @@ static class Level50Clips
 
     public static Clip Arrow => field ??= Mime.From(Straight).At(0.2f, Straight.Legs(2, 6, 10, 45)).Freeze().FadingIn(0.1f);
 
-    public static Clip Treads => field ??= Mime.From(Afloat.RightArm(20, 120, 40, 80)).At(0.3f, Afloat.RightArm(20, 110, 80, 80)).Loop(0.6f);
+    public static Clip Treads => field ??=
+        Mime.From(Afloat.RightArm(20, 120, 40, 80)).At(0.3f, Afloat.RightArm(20, 110, 80, 80)).Loop(0.6f);
 
     static Pose Crouched => Standing.Crouch(0.2f).Lean(24).Nod(-14).Arms(-45, 15, 15);
 

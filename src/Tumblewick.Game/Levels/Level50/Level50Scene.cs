@@ -49,11 +49,13 @@ public static class Level50Scene
             drainCap = cap,
             manHole = cap,
             ladder = ladder,
-            water = lido.Add(Model.Build("water", m => m.Tile(Width, Far - Near, Water.WithAlpha(0.55f)).At(0, 0, (Near + Far) / 2)))
+            water = lido.Add(Model.Build("water",
+                    m => m.Tile(Width, Far - Near, Water.WithAlpha(0.55f)).At(0, 0, (Near + Far) / 2)))
                 .At(0, Surface),
             waterVFX = lido.Add(Effects.Bubbles(1.8f)).At(DrainPlace).Hidden(),
             waterExplosionVFX = [.. Enumerable.Range(0, 5).Select(i => lido.Add(Splash(i)).Hidden())],
-            bloods = [root.Add(Effects.Blood(1.5f, floor: Level50.WaterLevel + (Bottom - Surface) * Size)).Over(Rig.Head).Hidden(),
+            bloods = [root.Add(Effects.Blood(1.5f, floor: Level50.WaterLevel + (Bottom - Surface) * Size))
+                    .Over(Rig.Head).Hidden(),
                 root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
             waterDrain = Sounds.Gulp,
             jumpIntoPool = Sounds.Splash,
@@ -63,7 +65,8 @@ public static class Level50Scene
     }
 
     static Node Splash(int index) => Effects.Splash(index == 4 ? 1.5f : 0.9f, floor: Level50.WaterLevel)
-        .At(new Vector3(0, Surface, PivotPlace.Z) + Quaternion.FromEuler(0, index * 90, 0).Rotate(Vector3.Right * (index == 4 ? 0 : 0.7f)));
+        .At(new Vector3(0, Surface, PivotPlace.Z)
+            + Quaternion.FromEuler(0, index * 90, 0).Rotate(Vector3.Right * (index == 4 ? 0 : 0.7f)));
 
     static void Plug(Model m)
     {
@@ -74,7 +77,8 @@ public static class Level50Scene
     static Node PoolLadder() => Model.Build("ladder", m =>
     {
         m.Glossy();
-        m.Tube([new(0.2f, -3, 0.35f), new(0.2f, 0.8f, 0.35f), new(-0.1f, 1.15f, 0.35f), new(-0.45f, 0.3f, 0.35f)], 0.05f, Steel).MirrorZ();
+        m.Tube([new(0.2f, -3, 0.35f), new(0.2f, 0.8f, 0.35f), new(-0.1f, 1.15f, 0.35f), new(-0.45f, 0.3f, 0.35f)],
+            0.05f, Steel).MirrorZ();
         m.Box(0.14f, 0.05f, 0.7f, White).At(0.2f, -2.6f).Repeat(7, y: 0.45f);
     });
 

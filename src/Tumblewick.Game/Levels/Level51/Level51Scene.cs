@@ -2,7 +2,9 @@ using static Tumblewick.Game.Level51Props;
 
 namespace Tumblewick.Game;
 
-/// <summary>A camp in a pine wood at dusk. The fire is at the origin, and he toasts marshmallows from behind it to the right.</summary>
+/// <summary>
+/// A camp in a pine wood at dusk. The fire is at the origin, and he toasts marshmallows from behind it to the right.
+/// </summary>
 public static class Level51Scene
 {
     static readonly Vector3 CratePlace = new(-1.45f, 0, -1.1f);

@@ -42,7 +42,8 @@ public static class Level53Scene
             woods = logs,
             stopSign = sign,
             stopSignMovePos = root.Add("stopSignMovePos").At(0, 0, SignZ),
-            bloods = [root.Add(Effects.Blood(1.6f)).Over(Rig.Head).Hidden(), root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
+            bloods = [root.Add(Effects.Blood(1.6f)).Over(Rig.Head).Hidden(),
+                root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
             moveTruck = Sounds.HeavyEngine,
             breakTruck = Sounds.Skid,
             moveSignBoard = Sounds.Scrape,
@@ -105,7 +106,8 @@ public static class Level53Scene
         {
             var z = -9 - i * 5.2f;
             land.Add(Props.Tree(i % 3 == 1 ? TreeKind.Autumn : TreeKind.Pine)).At(-4.2f - i % 2, 0, z);
-            land.Add(i < 3 ? Props.Flowers(Palette.Bright(i)) : Props.Tree(TreeKind.Pine)).At(i < 3 ? 5.2f : 6.6f + i % 2, 0, z - 2);
+            land.Add(i < 3 ? Props.Flowers(Palette.Bright(i)) : Props.Tree(TreeKind.Pine))
+                .At(i < 3 ? 5.2f : 6.6f + i % 2, 0, z - 2);
             land.Add(i % 2 == 0 ? Props.Bush() : Props.Rock(0.7f)).At(i % 2 == 0 ? -3 : 4.7f, 0, z - 2.5f);
         }
         for (var i = 0; i < 4; i++)

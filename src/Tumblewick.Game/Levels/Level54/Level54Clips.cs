@@ -38,7 +38,8 @@ static class Level54Clips
 
     static Pose Stretching => Standing.Feet(apart: 0.6f).HandsOnHips().Lean(0, -26).RightArm(10, 150, 35);
 
-    static Pose Stride => Standing.InAir(0.05f).Lean(20).RightLeg(55, 3, 25).LeftLeg(-35, 3, 70).RightArm(-50, 15, 80).LeftArm(65, 15, 85);
+    static Pose Stride =>
+        Standing.InAir(0.05f).Lean(20).RightLeg(55, 3, 25).LeftLeg(-35, 3, 70).RightArm(-50, 15, 80).LeftArm(65, 15, 85);
 
     static Pose Flying(float height, float turn) => Standing.HipsAt(0, height, 0).Tilt(turn);
 

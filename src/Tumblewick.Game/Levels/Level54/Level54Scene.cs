@@ -12,7 +12,14 @@ public static class Level54Scene
     public static Node Build()
     {
         var root = new Node();
-        var plan = RoomPlan.Gym with { Depth = 9.5f, Wall = Palette.Mint, Dado = Palette.Pink, RailHeight = 6, Walls = Side.Back | Side.Left };
+        var plan = RoomPlan.Gym with
+        {
+            Depth = 9.5f,
+            Wall = Palette.Mint,
+            Dado = Palette.Pink,
+            RailHeight = 6,
+            Walls = Side.Back | Side.Left,
+        };
         var room = Sets.Room(root, plan, "GymnasticsHall");
         Furnish(room);
 
