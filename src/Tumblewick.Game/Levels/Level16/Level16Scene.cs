@@ -18,7 +18,8 @@ public static class Level16Scene
             .On("taunt", Clips.Mock.Calling(0.01f, him => him.Get<Rig>().ShowFace(Faces.Mocking)))
             .On("walk2", Clips.Walk.Calling(0.01f, him => him.Get<Rig>().ShowFace(Faces.Happy)));
 
-        var dog = root.Add(Animals.Dog(), "Dog").At(0, 0, -0.6f).Turned(20);
+        var dog = root.Add("Dog").At(0, 0, -0.6f).Turned(20);
+        var hound = dog.Add(Animals.Dog(), "Hound");
         var ropeHead = dog.Descendant("Head").Add(Coil(0.07f), "ropeHead").At(0, 0.15f, -0.25f).WithBoxCollider()
             .WithBody(kinematic: true);
         var rope2 = root.Add(Coil(0.12f), "rope2").At(PostPlace + Vector3.UnitY * 1.05f);
@@ -30,7 +31,7 @@ public static class Level16Scene
             outlineObjects = [rope, player],
             faceMaterials = [Faces.Afraid],
             dog = dog,
-            dogAnimator = dog.Get<Animator>(),
+            dogAnimator = hound.Get<Animator>(),
             rope = rope,
             rope2 = rope2,
             ropeHead = ropeHead,
@@ -45,6 +46,7 @@ public static class Level16Scene
             ropeBreak = Sounds.Crack,
         });
         AddShow(root, level);
+        AddRoadView(root, level);
         return root;
     }
 
@@ -60,6 +62,11 @@ public static class Level16Scene
         root.Add(Effects.Debris(0.5f, Hemp)).At(level.rope.LocalPosition).ShownWhen(() => level.rope.IsDestroyed);
         root.When(() => level.rope.IsDestroyed, () => level.ropeHead.Get<Body>().IsKinematic = false);
 
+        // The bite is measured from the dog's node, so the figure hangs back until that is just behind its jaws.
+        var hound = level.dog.Child("Hound");
+        root.When(() => level.dog.Position.X < -1,
+            () => Tween.Value(hound, 0, 0.65f, 0.8f, lag => hound.LocalPosition = Vector3.Back * lag));
+
         var scuffle = level.hitFX;
         scuffle.Add(Effects.Impact(1.2f)).Over(Rig.Hips).Sounding(Sounds.Chop);
         scuffle.Add(Effects.Blood()).Over(Rig.Hips).ShownAfter(0.4f);
@@ -67,11 +74,22 @@ public static class Level16Scene
             scuffle.Add(Effects.Shards(0.8f, Palette.Navy)).Over(Rig.Hips).ShownAfter(seconds);
         scuffle.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(1);
         level.dog.Descendant("Mouth").Add(Shorts()).Sounding(Sounds.Pop).ShownWhen(() => scuffle.Active, after: 1.6f);
+    }
 
-        // From the road, where the dog does not hide him.
-        var spot = scuffle.Add("Spot").Under(Rig.Hips);
-        spot.AddViewpoint("BiteView", from: new(-2.6f, 3.4f, 6.4f), at: new(0.4f, 0.9f, 0)).Get<Viewpoint>().EaseSeconds = 0.6f;
-        scuffle.When(() => true, spot.Hide, after: 1.55f);
+    /// <summary>
+    /// The following camera sees only their backs, so the end of the chase, the bite and his daze are seen from the road.
+    /// These are cuts: on a swing that wide the camera loses them both.
+    /// </summary>
+    static void AddRoadView(Node root, LevelCtrl16 level)
+    {
+        var spot = root.Add("Spot").Under(Rig.Hips)
+            .ShownWhen(() => level.dog.Position.X < -1 && level.dog.Position.DistanceTo(level.Bone(Rig.Hips).Position) < 2);
+        spot.AddViewpoint("RoadView", from: new(-3, 3, 5.8f), at: new(1, 1.3f, 0)).Get<Viewpoint>().EaseSeconds = 0;
+        level.cam1.Get<Viewpoint>().EaseSeconds = 0;
+
+        // The dog has turned by then, and runs at the following camera with its prize.
+        root.When(() => level.hitFX.Active, spot.Hide, after: 2.35f);
+        root.When(Sideshow.IsWon, spot.Show, after: 0.4f);
     }
 
     static void Dress(Node root)

@@ -45,20 +45,38 @@ public static class Level32Scene
             scream = Sounds.Scream,
         };
         cone.Add(new RoadCone { level = level });
+        AddFling(root, cone);
         root.AddViewpoint("CloseUp", from: new(0, 6.4f, -4.4f), at: SeatPlace + new Vector3(-1, 0.6f, 0), fieldOfView: 46)
             .ShownWhen(Sideshow.IsWon);
         root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 1);
         return root.With(level);
     }
 
-    static Node Cone() => Props.TrafficCone().Named("roadCone").Scaled(1.25f).WithHullCollider().WithTapArea(1.1f)
+    /// <summary>The cone's straight way to his head leads through the car, so its model somersaults over the roof.</summary>
+    static void AddFling(Node root, Node cone)
+    {
+        var model = cone.Child("Model");
+        var bump = root.Add(Effects.Impact(0.7f)).Hidden();
+        root.When(() => cone.Position.Z > ConeLine + 0.05f && !Sideshow.IsLost(), () =>
+        {
+            bump.At(LaneMiddle, 0.6f, ConeLine - 0.6f).Show();
+            Tween.Value(model, 0, 1, 0.18f, share =>
+            {
+                model.LocalPosition = Vector3.Up * 1.6f * MathF.Sqrt(1 - share * share * share);
+                model.Euler = new(360 * share, 0, 0);
+            }).Linear();
+        });
+    }
+
+    static Node Cone() => Sets.Group("roadCone", Props.TrafficCone().Named("Model"))
+        .Scaled(1.25f).WithHullCollider().WithTapArea(1.1f)
         .WithBody(mass: 0.6f, gravity: false, frozen: Axes.All)
         .With(new CustomDragObjectScript { freezY = true, freezZ = true, isXClamp = true, clampX = new(-2.8f, 0.4f) });
 
     static Node Blow()
     {
         var blow = new Node("Blow");
-        blow.Add(Effects.Impact(1.2f));
+        blow.Add(Effects.Impact(0.8f));
         blow.Add(Effects.Blood());
         return blow;
     }

@@ -28,6 +28,6 @@ static class Level60Show
         var stars = blast.Add(Effects.DizzyStars()).Over(Rig.Head, 0.45f).ShownAfter(1);
         blast.When(() => level.cams[8].Active, stars.Hide);
         blast.Add(Effects.Dust(0.55f)).At(-Level60Clips.BlownBack, 0).ShownAfter(0.95f);
-        blast.AddViewpoint("FlightView", from: new(3.4f, 5, 3.9f), at: new(-1.4f, 1.3f, 0)).Get<Viewpoint>().EaseSeconds = 0.5f;
+        blast.AddViewpoint("FlightView", from: new(4.4f, 5.2f, 3.7f), at: new(-1, 1.3f, 0)).Get<Viewpoint>().EaseSeconds = 0.5f;
     }
 }
