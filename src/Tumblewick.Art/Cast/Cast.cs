@@ -22,6 +22,14 @@ public static class Cast
         return rig.Node;
     }
 
+    /// <summary>Puts a player character into its bathing things; any other figure is left as it is.</summary>
+    public static void Undress(Rig rig)
+    {
+        var renderer = rig.Body.Get<MeshRenderer>();
+        if (Players.FirstOrDefault(who => who.Owns(renderer.Mesh!)) is { } found)
+            renderer.Mesh = found.Bather;
+    }
+
     /// <summary>Bare bones on the same rig, with no face, animator or physics: copy another figure's pose onto it.</summary>
     public static Node Skeleton()
     {

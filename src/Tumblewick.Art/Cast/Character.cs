@@ -4,8 +4,10 @@ namespace Tumblewick.Art;
 public sealed class Character
 {
     readonly Lazy<Mesh> mesh;
+    readonly Lazy<Mesh>? bather;
 
-    internal Character(string name, Func<Figure> dress) : this(name, () => dress().ToMesh()) { }
+    internal Character(string name, Func<Figure> dress) : this(name, () => dress().ToMesh()) =>
+        bather = new(() => Figure.Undressed(dress));
 
     internal Character(string name, Func<Mesh> model)
     {
@@ -17,6 +19,12 @@ public sealed class Character
     public string Name { get; }
 
     public Mesh Mesh => mesh.Value;
+
+    /// <summary>The same figure ready for the bath, or <see cref="Mesh"/> for one that was not dressed from the wardrobe.</summary>
+    public Mesh Bather => bather?.Value ?? Mesh;
+
+    /// <summary>Whether the mesh is this one's, without modelling it to find out.</summary>
+    internal bool Owns(Mesh candidate) => mesh.IsValueCreated && mesh.Value == candidate;
 
     /// <summary>Head and shoulders, square, on a clear ground.</summary>
     public Texture Portrait { get; }

@@ -44,4 +44,24 @@ public class CastTests : StageTest
             Assert.All(who.Mesh.Vertices.ToArray(), vertex => Assert.InRange(vertex.Normal.Length(), 0.99f, 1.01f));
         });
     }
+
+    // The hat, the shoes and the costume come off, so nobody grows; a hat such as the chef's is well above any hair.
+    [Fact]
+    public void UndressedEveryPlayerIsASoundMeshNoTallerThanDressedAndAHatComesOff()
+    {
+        Assert.All(Cast.Players, who =>
+        {
+            var rig = Cast.Statue(who);
+            Cast.Undress(rig);
+            var bather = rig.Body.Get<MeshRenderer>().Mesh!;
+            Assert.NotSame(who.Mesh, bather);
+            Assert.Same(who.Bather, bather);
+            Assert.InRange(bather.TriangleCount, 2000, 8000);
+            Assert.InRange(bather.Bounds.Min.Y, -0.01f, 0.01f);
+            Assert.True(bather.Bounds.Max.Y <= who.Mesh.Bounds.Max.Y + 0.001f, $"{who} grows in the bath.");
+            Assert.All(bather.Vertices.ToArray(), vertex => Assert.InRange(vertex.Normal.Length(), 0.99f, 1.01f));
+        });
+        var chef = Cast.Players[1];
+        Assert.True(chef.Bather.Bounds.Max.Y < chef.Mesh.Bounds.Max.Y - 0.2f);
+    }
 }

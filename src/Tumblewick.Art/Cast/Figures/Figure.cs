@@ -8,9 +8,11 @@ sealed class Figure
 {
     readonly List<(Model Model, Vector3 Origin, Skinning Skinning)> models = [];
 
+    [ThreadStatic] static bool undressing;
+
     public Figure(Color skin, Physique? physique = null, float nose = 1)
     {
-        (Skin, Physique) = (skin, physique ?? Physique.Average);
+        (Skin, Physique, Bathing) = (skin, physique ?? Physique.Average, undressing);
         Trunk = Physique.Trunk(Mesh);
         Arms = [Physique.Arm(Mesh, -1), Physique.Arm(Mesh, 1)];
         Legs = [Physique.Leg(Mesh, -1), Physique.Leg(Mesh, 1)];
@@ -29,6 +31,12 @@ sealed class Figure
     }
 
     public Color Skin { get; }
+
+    /// <summary>
+    /// Dressed for the bath: bare but for trunks in the colour of what it wears on its legs, with its hair and glasses and
+    /// no hat, shoes, trimmings or costume. The words that it ignores say so.
+    /// </summary>
+    public bool Bathing { get; }
     public Physique Physique { get; }
     public SkinnedMeshBuilder Mesh { get; } = new();
     public Loft Trunk { get; }
@@ -48,8 +56,23 @@ sealed class Figure
     /// <summary>For what is one figure's own.</summary>
     public Figure With(Action<Figure> add)
     {
-        add(this);
+        if (!Bathing)
+            add(this);
         return this;
+    }
+
+    /// <summary>The mesh of the figure that <paramref name="dress"/> makes, as it looks in the bath.</summary>
+    public static Mesh Undressed(Func<Figure> dress)
+    {
+        undressing = true;
+        try
+        {
+            return dress().ToMesh();
+        }
+        finally
+        {
+            undressing = false;
+        }
     }
 
     public Mesh ToMesh()

@@ -14,6 +14,8 @@ static class Clothes
         /// <summary>The trunk above the waist, the arms and the hands.</summary>
         public Figure Top(Color color, Sleeves sleeves, Color? cuffs = null, Color? gloves = null, Color? arms = null)
         {
+            if (figure.Bathing)
+                (color, sleeves, cuffs, gloves) = (figure.Skin, Sleeves.None, null, null);
             figure.Trunk.Band(Waist - 0.03f, All, color, lift: 0.012f);
             var cuff = sleeves switch { Sleeves.Long => Wrist, Sleeves.Short => 1.07f, _ => All };
             foreach (var arm in figure.Arms)
@@ -40,6 +42,8 @@ static class Clothes
         /// <summary>What hangs below the waist, of a coat, a tunic or a robe.</summary>
         public Figure Tails(Color color, float downTo, Color? hem = null)
         {
+            if (figure.Bathing)
+                return figure;
             var skirt = figure.Physique.Skirt(figure.Mesh, downTo, flare: 0.18f);
             skirt.Band(0, All, color, lift: 0.006f);
             if (hem is { } trim)
@@ -51,6 +55,11 @@ static class Clothes
         {
             foreach (var foot in figure.Feet)
             {
+                if (figure.Bathing)
+                {
+                    foot.Band(0, All, figure.Skin);
+                    continue;
+                }
                 foot.Band(0, 0.048f, soles ?? color.Darker(0.35f), lift: 0.003f);
                 foot.Band(0.045f, All, color, gloss: 0.4f);
             }
@@ -59,6 +68,8 @@ static class Clothes
 
         public Figure Sneakers(Color color)
         {
+            if (figure.Bathing)
+                return figure.Shoes(color);
             foreach (var foot in (int[])[Rig.LeftFoot, Rig.RightFoot])
             {
                 var toe = new Vector3(MathF.Sign(Anatomy.JointOf(foot).X) * 0.009f, 0.022f, 0.142f);
@@ -69,6 +80,8 @@ static class Clothes
 
         public Figure Boots(Color color, Color? tops = null, float height = 0.3f)
         {
+            if (figure.Bathing)
+                return figure.Shoes(color);
             foreach (var leg in figure.Legs)
             {
                 leg.Band(0, height, color, lift: 0.02f, gloss: 0.3f);
@@ -80,6 +93,8 @@ static class Clothes
         /// <summary>Hoops around the trunk, centred on those heights.</summary>
         public Figure Stripes(Color color, float width, params float[] heights)
         {
+            if (figure.Bathing)
+                return figure;
             foreach (var y in heights)
                 figure.Trunk.Band(y - width / 2, y + width / 2, color, lift: 0.017f);
             return figure;
@@ -88,12 +103,16 @@ static class Clothes
         /// <summary>The shirt that shows between the two sides of a jacket, by its half-widths.</summary>
         public Figure OpenFront(Color color, float from = Waist - 0.03f, float below = 0.06f, float above = 0.085f)
         {
+            if (figure.Bathing)
+                return figure;
             figure.Trunk.Patch(from, 1.35f, (-below, below), (-above, above), color, lift: 0.021f);
             return figure;
         }
 
         public Figure Belt(Color color, Color? buckle = null)
         {
+            if (figure.Bathing)
+                return figure;
             figure.Trunk.Band(Waist - 0.045f, Waist + 0.04f, color, lift: 0.028f);
             if (buckle is { } metal)
                 figure.Torso.Box(0.12f, 0.1f, 0.03f, metal, round: 0.015f).At(figure.Trunk.Front(0, Waist, 0.03f)).Glossy();
@@ -103,6 +122,8 @@ static class Clothes
         /// <summary>Straps over both shoulders.</summary>
         public Figure Braces(Color color)
         {
+            if (figure.Bathing)
+                return figure;
             foreach (var onBack in (bool[])[false, true])
             {
                 figure.Trunk.Patch(Waist - 0.03f, 1.352f, (-0.15f, -0.09f), (-0.15f, -0.1f), color, lift: 0.022f, onBack);
@@ -113,6 +134,8 @@ static class Clothes
 
         public Figure Apron(Color color)
         {
+            if (figure.Bathing)
+                return figure;
             var skirt = figure.Physique.Skirt(figure.Mesh, downTo: 0.52f, flare: 0);
             skirt.Patch(0.52f, Waist, (-0.22f, 0.22f), (-0.22f, 0.22f), color, lift: 0.012f);
             return figure.Belt(color);
@@ -120,6 +143,8 @@ static class Clothes
 
         Figure Legwear(Color color, float downTo, Color? turnUps, Color below)
         {
+            if (figure.Bathing)
+                (downTo, turnUps, below) = (0.66f, null, figure.Skin);
             figure.Trunk.Band(0, Waist, color);
             foreach (var leg in figure.Legs)
             {

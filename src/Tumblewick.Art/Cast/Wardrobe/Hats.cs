@@ -96,6 +96,8 @@ static class Hats
         /// <summary>Shapes measured from the middle of the hat's rim, which fits at a radius of about 0.32.</summary>
         public Figure Hat(Action<Model> describe)
         {
+            if (figure.Bathing)
+                return figure;
             describe(figure.Head.Group().At(0, 0.155f, -0.04f).Turned(-20, 0, 0).Scaled(1.03f));
             return figure;
         }

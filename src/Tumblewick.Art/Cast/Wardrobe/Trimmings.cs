@@ -8,6 +8,8 @@ static class Trimmings
         /// <summary>A rolled collar; a thick one is a scarf or a fur.</summary>
         public Figure Collar(Color color, float thickness = 0.028f)
         {
+            if (figure.Bathing)
+                return figure;
             figure.Torso.Torus(0.115f + thickness, thickness, color).At(0, 1.35f, 0.012f).Turned(14, 0, 0).Detail(0.8f);
             return figure;
         }
@@ -17,6 +19,8 @@ static class Trimmings
 
         public Figure Tie(Color color)
         {
+            if (figure.Bathing)
+                return figure;
             figure.Trunk.Patch(1.07f, 1.3f, (-0.042f, 0.042f), (-0.016f, 0.016f), color, lift: 0.03f);
             figure.Trunk.Patch(1.02f, 1.07f, (0, 0), (-0.042f, 0.042f), color, lift: 0.03f);
             figure.Torso.Ball(0.03f, color).At(figure.Trunk.Front(0, 1.29f, 0.025f));
@@ -26,6 +30,8 @@ static class Trimmings
         /// <summary>Down the front; in two rows if they are set <paramref name="apart"/>.</summary>
         public Figure Buttons(Color color, float apart = 0, float size = 0.022f)
         {
+            if (figure.Bathing)
+                return figure;
             foreach (var y in (float[])[0.97f, 1.08f, 1.19f])
             {
                 var button = figure.Torso.Ball(size, color).At(figure.Trunk.Front(apart / 2, y, 0.018f)).Glossy();
@@ -38,6 +44,8 @@ static class Trimmings
         /// <summary>A star on the chest.</summary>
         public Figure Star(Color color, float size = 0.06f, float x = -0.125f, float y = 1.17f)
         {
+            if (figure.Bathing)
+                return figure;
             figure.Torso.Extrude(Profile.Star(size, size / 2), 0.03f, color, bevel: 0.004f)
                 .At(figure.Trunk.Front(x, y, 0.018f)).Turned(-8, x * 200, 0).Glossy();
             return figure;
@@ -45,6 +53,8 @@ static class Trimmings
 
         public Figure Necklace(Color color)
         {
+            if (figure.Bathing)
+                return figure;
             for (var i = -3; i <= 3; i++)
                 figure.Torso.Ball(0.024f, color).At(figure.Trunk.Front(i * 0.04f, 1.215f + i * i * 0.009f, 0.03f)).Glossy();
             return figure;
@@ -53,6 +63,8 @@ static class Trimmings
         /// <summary>A ring of puffs: a ruff at the neck, a tutu at the waist.</summary>
         public Figure Frill(Color color, float height, float radius, float puff, int count)
         {
+            if (figure.Bathing)
+                return figure;
             figure.Torso.Ellipsoid(puff * 0.85f, puff * 0.42f, puff, color).At(0, height, radius).Turned(10, 0, 0).Detail(0.45f)
                 .Around(count);
             return figure;
@@ -60,6 +72,8 @@ static class Trimmings
 
         public Figure Cape(Color color)
         {
+            if (figure.Bathing)
+                return figure;
             (float, float)[] profile = [(0, 0.56f), (0.44f, 0.56f), (0.38f, 0.9f), (0.3f, 1.25f), (0.2f, 1.36f), (0, 1.37f)];
             figure.Torso.Lathe(profile, color, round: 0.04f)
                 .Warped(p => p with { Z = p.Z * 0.3f - 0.13f - (1.37f - p.Y) * 0.2f + p.X * p.X * 0.6f }).Detail(0.6f);
@@ -83,6 +97,8 @@ static class Trimmings
 
         Figure Bib(Color color, float from, float halfWidth)
         {
+            if (figure.Bathing)
+                return figure;
             figure.Trunk.Patch(from, 1.33f, (0, 0), (-halfWidth, halfWidth), color, lift: 0.03f);
             return figure;
         }

@@ -23,7 +23,7 @@ public static class Level33Scene
     [LevelTemplate("Level 33")]
     public static Node Build()
     {
-        var root = new Node();
+        var root = new Node().With(new Undressed());
         var room = Sets.Room(root, Bathroom);
         AddBath(room);
         Dress(room);
@@ -79,8 +79,9 @@ public static class Level33Scene
         room.Add(Props.Rug(2, 1, Palette.Teal, Palette.White)).At(0.4f, 0, -1.45f);
         room.Add(Props.Slipper(Palette.Red)).At(0.5f, 0.02f, -1.4f).Turned(15);
         room.Add(Props.Slipper(Palette.Red)).At(0.85f, 0.02f, -1.5f).Turned(-20);
-        room.Add(Props.Stool(Palette.Blue)).At(2, 0, -1.1f);
-        room.Add(Props.Mug(Palette.Red)).At(2, Props.SeatHeight, -1.1f);
+        room.Add(Props.Stool(Palette.Blue)).At(1.75f, 0, -1.1f);
+        room.Add(Level33Props.FoldedClothes()).At(1.75f, Props.SeatHeight, -1.1f).Turned(-20);
+        room.Add(Level33Props.KickedOffShoes()).At(1.6f, 0, -1.75f).Turned(-15);
     }
 
     /// <summary>It is heavy, so that the knock only just carries it over the rim.</summary>
