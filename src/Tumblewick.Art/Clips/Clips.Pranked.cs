@@ -14,12 +14,20 @@ public static partial class Clips
         .At(1.6f, Slapping.Crouch(0.05f))
         .Hold().Calling(0.02f, figure => figure.Get<Rig>().ShowFace(Faces.Asleep));
 
-    /// <summary>His feet will not come with him. He strains, wheels his arms, and lands on his face at 1.15 s.</summary>
+    /// <summary>
+    /// His feet will not come with him. He strains, wheels his arms, and lands on his front at 1.15 s with his face turned to
+    /// his left.
+    /// </summary>
     public static Clip StuckFeet => field ??= Mime.From(Standing)
         .At(0.2f, Standing.Shift(forward: 0.15f).Tilt(12).Nod(25).Arms(-40, 40, 20))
         .At(0.42f, Standing.Shift(forward: 0.25f).Tilt(22).Lean(-18).RightArm(170, 30).LeftArm(-60, 40))
-        .At(0.65f, Standing.Shift(forward: 0.3f).Tilt(26).Lean(-22).LeftArm(170, 30).RightArm(-60, 40))
-        .Then(FallFlat).Calling(0.1f, figure => figure.Get<Rig>().ShowFace(Faces.Afraid));
+        .At(0.65f, Standing.Shift(forward: 0.3f).Tilt(26).Lean(-22).Look(-30).LeftArm(170, 30).RightArm(-60, 40))
+        .At(0.9f, OnFront.Shift(forward: 0.3f).Tilt(42).Lean(-14).Look(-50).RightLeg(-25, 6, 40, 30).LeftLeg(8, 4, 0, 10)
+            .Arms(135, 45, 20))
+        .At(1.15f, FlatOut, Ease.InQuad)
+        .At(1.3f, FlatOut.InAir(0.04f).Nod(-30).Legs(-12, 12, 50, 40), Ease.OutQuad)
+        .At(1.5f, FlatOut, Ease.InQuad)
+        .Hold().Calling(0.1f, figure => figure.Get<Rig>().ShowFace(Faces.Afraid));
 
     /// <summary>Takes a door's handle, 0.6 ahead, at 0.4 s, and rattles it.</summary>
     public static Clip TryHandle => field ??= Mime.From(Standing)
@@ -39,6 +47,8 @@ public static partial class Clips
         .Freeze().FadingIn(0.05f);
 
     static Pose Slapping => Standing.Lean(14).Look(-30).Nod(8).RightHand(0.12f, 1.27f, 0.66f);
+
+    static Pose FlatOut => OnFront.Shift(forward: 0.45f).Look(-70).Nod(-20).Legs(6, 12, 10, 60).Arms(15, 100, 45, 80);
 
     static Pose AtHandle => Standing.Lean(10).RightHand(0.18f, 1.08f, 0.58f);
 }

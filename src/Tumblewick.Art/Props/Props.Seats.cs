@@ -68,12 +68,13 @@ public static partial class Props
     });
 
     /// <summary>2.5 long, with its head at +z. Children: "Blanket" and "Pillow".</summary>
-    public static Node Bed(Color? color = null, float width = 1.5f) => Model.Build("Bed", m =>
+    /// <param name="headroom">How much longer it is at its head, beyond the pillow, for a sleeper in a tall hat.</param>
+    public static Node Bed(Color? color = null, float width = 1.5f, float headroom = 0) => Model.Build("Bed", m =>
     {
         var cloth = color ?? Blue;
-        m.Box(width + 0.08f, 0.2f, 2.5f, Wood).On(0, 0.14f).Solid();
-        m.Box(width, 0.26f, 2.42f, White, 0.1f).At(0, MattressHeight - 0.13f).Solid();
-        foreach (var (z, height) in new[] { (1.27f, 1.15f), (-1.27f, 0.52f) })
+        m.Box(width + 0.08f, 0.2f, 2.5f + headroom, Wood).On(0, 0.14f, headroom / 2).Solid();
+        m.Box(width, 0.26f, 2.42f + headroom, White, 0.1f).At(0, MattressHeight - 0.13f, headroom / 2).Solid();
+        foreach (var (z, height) in new[] { (1.27f + headroom, 1.15f), (-1.27f, 0.52f) })
         {
             var half = width / 2;
             m.Extrude([(-half, 0.2f), (half, 0.2f), (half, height - 0.1f), (0, height + 0.16f), (-half, height - 0.1f)], 0.09f,

@@ -15,14 +15,21 @@ public static class Bedtime
         snores.When(IsAwake, snores.Hide);
     }
 
-    /// <summary>A single bed whose blanket is heaped over the sleeper, and sinks flat as he sits up.</summary>
-    public static Node OccupiedBed(Color cloth)
+    /// <summary>
+    /// A single bed whose quilt is heaped over the sleeper, his body, his knees and his toes, with the sheet turned down at
+    /// his chest. It sinks flat as he sits up.
+    /// </summary>
+    /// <param name="headroom">Room between the pillow and the headboard, for a sleeper in a tall hat.</param>
+    public static Node OccupiedBed(Color cloth, float headroom = 0)
     {
-        var bed = Props.Bed(cloth, width: 1.2f);
+        var bed = Props.Bed(cloth, width: 1.2f, headroom);
         var covers = bed.Add(Model.Build("Covers", m =>
         {
-            m.Box(1.34f, 0.8f, 1.6f, cloth, round: 0.24f).At(0.05f, 0.17f, -0.42f);
-            m.Box(1.36f, 0.82f, 0.3f, cloth.Lighter(0.6f), round: 0.14f).At(0.05f, 0.17f, 0.24f);
+            m.Box(1.36f, 0.3f, 1.62f, cloth, round: 0.14f).At(0.05f, 0.05f, -0.42f);
+            m.Ellipsoid(0.62f, 0.46f, 0.62f, cloth).At(0.05f, 0.15f, -0.02f).Detail(1.3f);
+            m.Ellipsoid(0.5f, 0.3f, 0.5f, cloth).At(0.05f, 0.16f, -0.62f).Detail(1.2f);
+            m.Ellipsoid(0.17f, 0.2f, 0.15f, cloth).At(-0.05f, 0.3f, -1.02f).Repeat(2, 0.2f);
+            m.Capsule(0.12f, 1.3f, cloth.Lighter(0.6f)).AlongX().At(0.05f, 0.38f, 0.3f);
         })).At(0, Props.MattressHeight);
         return bed.When(IsAwake, () => covers.ScaleTo(new Vector3(1, 0.02f, 1), 0.35f).Then(covers.Hide));
     }

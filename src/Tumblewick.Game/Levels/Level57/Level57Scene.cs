@@ -78,7 +78,7 @@ public static class Level57Scene
 
     static void Dress(Node room)
     {
-        room.Add(Bedtime.OccupiedBed(Palette.Green)).At(Bedside + new Vector3(0.15f, 0, 0.79f)).Turned(90);
+        room.Add(Bedtime.OccupiedBed(Palette.Green, headroom: 0.5f)).At(Bedside + new Vector3(0.15f, 0, 0.79f)).Turned(90);
         room.Add(Props.Nightstand(Palette.White)).At(ClockPlace with { Y = 0 }).Turned(-15);
         room.Add(Props.Table(1.7f, 0.9f, Palette.Teal, TableTop.Y)).At(TableTop with { Y = 0 });
         room.Add(FreshPaint()).OnWall(Side.Back, -2.3f);
@@ -110,7 +110,7 @@ public static class Level57Scene
     static Node AddSlipper(Node room, float x)
     {
         var slipper = room.Add("slipperOnFloor").At(Bedside + new Vector3(x, 0.02f, -0.1f));
-        slipper.Add(Props.Slipper(Palette.Purple)).Scaled(SlipperSize);
+        slipper.Add(Level57Props.HouseSlipper(Palette.Purple)).Scaled(SlipperSize);
         return slipper.WithTapArea(new Vector3(0.9f, 0.6f, 0.9f), center: new(0, 0.2f, -0.1f));
     }
 
@@ -126,7 +126,7 @@ public static class Level57Scene
         return nail;
     }
 
-    static Node Wear(Node player, int foot) => player.Get<Rig>().Bones[foot].Add(Props.Slipper(Palette.Purple), "slipper")
+    static Node Wear(Node player, int foot) => player.Get<Rig>().Bones[foot].Add(Level57Props.HouseSlipper(Palette.Purple), "slipper")
         .At(Rig.Sole + Vector3.Forward * 0.1f).Turned(180).Scaled(SlipperSize).Hidden();
 
     /// <summary>Its origin is at the grip, with the head toward -z and the face down.</summary>
@@ -146,8 +146,15 @@ public static class Level57Scene
     {
         var landing = room.Add("hitFX").At(Bedside + Vector3.Back * 1.4f).Hidden();
         landing.Add(Effects.Dust(0.6f));
-        landing.Add(Effects.Impact()).At(0, 0.3f);
+        landing.Add(Effects.Impact(0.7f)).At(-0.6f, 0.3f);
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.9f);
+
+        // The slippers are nailed down, so his feet stay in them however the rest of him lands.
+        room.When(Sideshow.IsWon, () =>
+        {
+            foreach (var foot in (int[])[Rig.LeftFoot, Rig.RightFoot])
+                ((PuzzleLevel)DataManager.activeLevel!).Bone(foot).Get<Body>().IsKinematic = true;
+        });
         return landing;
     }
 }
