@@ -5,11 +5,11 @@ namespace Tumblewick.Art;
 // Walking into a trap.
 public static partial class Clips
 {
-    /// <summary>Winds up, half asleep, and at 1.3 s slaps what stands 0.66 ahead and 1.25 high.</summary>
+    /// <summary>Yawns, winds up with his left arm, half asleep, and at 1.3 s slaps what stands 0.66 ahead and 1.25 high.</summary>
     public static Clip SlapAlarm => field ??= Mime.From(Standing)
-        .At(0.35f, Standing.Lean(-10).Nod(-18).RightHandAtMouth())
-        .At(0.6f, Standing.Lean(-6).Nod(-10).RightHandAtMouth())
-        .At(1.08f, Standing.Lean(-12).Twist(20).Look(-35).RightArm(165, 25, 35))
+        .At(0.35f, Standing.Lean(-10).Nod(-18).RightHandAtMouth().Mirrored())
+        .At(0.6f, Standing.Lean(-6).Nod(-10).RightHandAtMouth().Mirrored())
+        .At(1.08f, Standing.Lean(-12).Twist(20).Look(-35).RightArm(165, 25, 35).Mirrored())
         .At(1.3f, Slapping, Ease.InQuad)
         .At(1.6f, Slapping.Crouch(0.05f))
         .Hold().Calling(0.02f, figure => figure.Get<Rig>().ShowFace(Faces.Asleep));
@@ -46,7 +46,7 @@ public static partial class Clips
         .At(1.1f, Standing.InAir(0.03f).Tilt(-42).Nod(12).Look(25).RightLeg(85, 18, 8).LeftLeg(62, 16, 25).Arms(100, 65, 30))
         .Freeze().FadingIn(0.05f);
 
-    static Pose Slapping => Standing.Lean(14).Look(-30).Nod(8).RightHand(0.12f, 1.27f, 0.66f);
+    static Pose Slapping => Standing.Lean(14).Look(-30).Nod(8).RightHand(0.12f, 1.27f, 0.66f).Mirrored();
 
     static Pose FlatOut => OnFront.Shift(forward: 0.45f).Look(-70).Nod(-20).Legs(6, 12, 10, 60).Arms(15, 100, 45, 80);
 

@@ -46,6 +46,7 @@ public static class Level56Scene
         var player = root.Add(GameScene.Character()).At(room.ToWorld(Bedside));
         player.Get<Animator>().Controller = Moves.Standard.AsleepOn(Props.MattressHeight).On("pushButton", Clips.SlapAlarm);
         AddEndings(room);
+        root.Add(new StepDown(DeckHeight, seconds: 0.25f));
 
         return root.With(new Level56
         {
@@ -93,10 +94,13 @@ public static class Level56Scene
         room.Add(Props.Ball(0.25f, Palette.Red)).At(-1.2f, 0.25f, -2.5f);
     }
 
+    /// <summary>A raised platform of planks along the back wall, with a white lip and a rope along its face.</summary>
     static Node Deck() => Model.Build("Deck", m =>
     {
-        m.Box(7.3f, DeckHeight - 0.05f, 1.62f, Palette.Navy).On(0, 0, 0.04f);
+        m.Box(7.3f, DeckHeight - 0.05f, 1.62f, Palette.Wood.Darker(0.25f)).On(0, 0, 0.04f);
         m.Box(7.3f, 0.06f, 0.33f, Palette.Wood, 0.015f).At(0, DeckHeight - 0.03f, -0.66f).Repeat(5, z: 0.335f);
+        m.Box(7.34f, 0.07f, 0.07f, Palette.White, 0.03f).At(0, DeckHeight - 0.02f, -0.79f);
+        m.Capsule(0.03f, 7.2f, Palette.Sand.Darker(0.15f)).AlongX().At(0, DeckHeight * 0.45f, -0.8f);
     });
 
     static Node AddBlast(Node room)
