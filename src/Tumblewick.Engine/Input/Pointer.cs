@@ -7,6 +7,9 @@ public static class Pointer
     public static Vector3 Position => Input.Position;
 
     public static bool WentDown => Input is { WentDown: true, IsClaimed: false };
+
+    /// <summary>A press began in this frame, whether or not the interface took it.</summary>
+    public static bool WentDownAnywhere => Input.WentDown;
     public static bool IsHeld => Input is { IsHeld: true, IsClaimed: false };
     public static bool WentUp => Input is { WentUp: true, IsClaimed: false };
 

@@ -45,7 +45,8 @@ public abstract partial class PuzzleLevel : Level
     {
         if (!DataManager.isLevelStarted || !IsListening)
             return;
-        if (Pointer.WentDown && !isMenuPanelClosed)
+        // Any press closes the start menu, one on a button too, and it is still free to be a tap.
+        if (Pointer.WentDownAnywhere && !isMenuPanelClosed)
         {
             isMenuPanelClosed = true;
             manager.HideMenuPanel();

@@ -104,10 +104,13 @@ public sealed partial class ChooseCharacter
         OfferUnlock(btnUnlock);
     }
 
+    /// <param name="button">The one that was used. The video's is offered again whatever the balance.</param>
     void OfferUnlock(Node button)
     {
+        if (button == rewardButton)
+            SetUsable(rewardButton, true);
         if (CanPay)
-            SetUsable(button, true);
+            SetUsable(btnUnlock, true);
         else
             SetUsable(btnUnlock, false, alpha: 0.7f);
         btnUnlock.Active = rewardButton.Active = FirstLocked >= 0;
