@@ -111,6 +111,50 @@ public static partial class Props
         handle.Tube([new(0, 0, -0.05f), new(-0.02f, 0, -0.13f), new(-0.22f, 0, -0.14f)], 0.034f, metal).MirrorZ();
     }
 
+    /// <summary>
+    /// The teeth of glass that a smashed <see cref="Window"/> of the same size keeps in its frame and along its bars, with
+    /// the hole between them. Its origin is the window's.
+    /// </summary>
+    public static Node BrokenPane(float width = 1.3f, float height = 1.4f) => Model.Build("BrokenPane", m =>
+    {
+        var glass = m.Group().Glossy();
+        var tint = Water.Lighter(0.15f).WithAlpha(0.75f);
+        foreach (var (x, y) in new[] { (1, 1), (-1, -1), (1, -1), (-1, 1) })
+        {
+            var jagged = x == y ? (OuterTeeth: ToothRing, InnerTeeth: BarTeeth) : (OuterTeeth: ToothRingB, InnerTeeth: BarTeethB);
+            foreach (var outline in new[] { jagged.OuterTeeth, jagged.InnerTeeth })
+                glass.Extrude([.. outline.Select(p => (x * p.X * width / 2, y * p.Y * height / 2))], 0.02f, tint, 0.006f)
+                    .At(0, 0, -0.01f);
+        }
+        glass.Box(0.03f, height * 0.3f, 0.025f, White.WithAlpha(0.7f), 0).Turned(0, 0, -35).At(width * 0.36f, height * 0.38f);
+    });
+
+    // Teeth along the frame and along the bars of a quarter of a pane, from the crossing of the bars (0, 0) to the frame's
+    // corner (1, 1). Two sets, so that the quarters do not all match.
+    static readonly (float X, float Y)[] ToothRing = [(0, 1), (1, 1), (1, 0), (0.82f, 0), (0.9f, 0.18f), (0.7f, 0.3f),
+        (0.85f, 0.45f), (0.55f, 0.62f), (0.78f, 0.72f), (0.5f, 0.8f), (0.42f, 0.55f), (0.3f, 0.84f), (0.15f, 0.7f),
+        (0.08f, 0.88f), (0, 0.85f)];
+    static readonly (float X, float Y)[] BarTeeth = [(0, 0), (0.6f, 0), (0.45f, 0.08f), (0.3f, 0.2f), (0.22f, 0.07f),
+        (0.12f, 0.32f), (0.07f, 0.5f), (0, 0.62f)];
+    static readonly (float X, float Y)[] ToothRingB = [(0, 1), (1, 1), (1, 0), (0.9f, 0), (0.72f, 0.22f), (0.88f, 0.3f),
+        (0.62f, 0.5f), (0.9f, 0.6f), (0.66f, 0.7f), (0.35f, 0.62f), (0.4f, 0.8f), (0.1f, 0.72f), (0, 0.9f)];
+    static readonly (float X, float Y)[] BarTeethB = [(0, 0), (0.35f, 0), (0.18f, 0.15f), (0.1f, 0.45f), (0, 0.5f)];
+
+    /// <summary>Broken glass lying flat on its origin, spread over about a <paramref name="spread"/> square.</summary>
+    public static Node GlassBits(float spread = 1, int count = 9) => Model.Build("GlassBits", m =>
+    {
+        var bits = m.Group().Glossy();
+        for (var i = 0; i < count; i++)
+        {
+            var (angle, reach) = (i * 137.5f, spread / 2 * MathF.Sqrt((i + 0.5f) / count));
+            var size = 0.06f + i % 3 * 0.03f;
+            bits.Extrude([(0, size * 1.3f), (size, -size * 0.6f), (-size * 0.8f, -size * 0.5f)], 0.015f,
+                    Water.Lighter(0.3f + i % 2 * 0.2f).WithAlpha(0.85f), 0.004f)
+                .Turned(90, angle * 2.3f, 0)
+                .At(reach * MathF.Cos(angle * MathF.PI / 180), 0.012f, reach * MathF.Sin(angle * MathF.PI / 180));
+        }
+    });
+
     static Model Pane(Model m, float width, float height)
     {
         var pane = m.Part("Pane");

@@ -20,6 +20,16 @@ public abstract partial class PuzzleLevel
 
     protected void SetWalking(bool isWalking) => playerAnimator.SetBool("walk", isWalking);
 
+    /// <summary>Turns him to face the place and walks him there at an even pace.</summary>
+    /// <param name="stops">Whether his legs stop when he arrives; otherwise the caller stops them.</param>
+    protected Tween WalkTo(Node place, float seconds, bool stops = true)
+    {
+        player.LookAt(place);
+        SetWalking(true);
+        var walk = player.MoveTo(place, seconds).Linear();
+        return stops ? walk.Then(() => SetWalking(false)) : walk;
+    }
+
     /// <summary>Switches his animator off and holds him in the pose he has, rather than letting him fall.</summary>
     protected void FreezePose()
     {

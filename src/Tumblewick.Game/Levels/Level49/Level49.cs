@@ -51,7 +51,6 @@ public sealed class Level49 : PuzzleLevel
         ActivateCam(1);
         WalkTo(playerMovePos2, 2).Then(() =>
         {
-            SetWalking(false);
             playerAnimator.SetTrigger("maleSit");
             isPlayerReached = true;
             manager.EnableHintButton();
@@ -65,17 +64,10 @@ public sealed class Level49 : PuzzleLevel
             DropWindow();
     }
 
-    Tween WalkTo(Node place, float seconds)
-    {
-        player.LookAt(place);
-        SetWalking(true);
-        return player.MoveTo(place, seconds).Linear();
-    }
-
     void ShowCutscene()
     {
         ActivateCam(1);
-        WalkTo(playerMovePos1, 3).Then(() => player.TurnTo(0, 0.5f).Then(() => SetWalking(false)));
+        WalkTo(playerMovePos1, 3, stops: false).Then(() => player.TurnTo(0, 0.5f).Then(() => SetWalking(false)));
     }
 
     void DropWindow()

@@ -61,7 +61,7 @@ public static class Level49Scene
             door = room.Add(Props.GlassDoor(Teal, passage: false)).OnWall(Side.Back, DoorX).Child("Leaf"),
             ball = ball,
             window = pane,
-            windowGlasses = [room.Add(Effects.Shards()).At(PanePlace + Vector3.Back * 0.3f).Hidden()],
+            windowGlasses = Smash(room, lower),
             topWindow = upper,
             topGlass = upper.Child("Glass"),
             topGlasses = [room.Add(Effects.Shards()).At(WindowX, 1.2f, SeatZ - 0.2f).Sounding(Sounds.Crockery).Hidden()],
@@ -83,6 +83,17 @@ public static class Level49Scene
         root.AddArcStop(PanePlace * Size, facing: Vector3.Back);
         return root.With(level);
     }
+
+    /// <summary>What the ball leaves of the lower window: teeth in the frame, a flash, flying splinters, and glass lying about.</summary>
+    static Node[] Smash(Node room, Node window) =>
+    [
+        window.Add(Props.BrokenPane(1.7f, 1.6f)).Hidden(),
+        room.Add(Effects.Impact()).At(PanePlace + new Vector3(0.1f, 0.5f, -0.1f)).Hidden(),
+        room.Add(Effects.Shards(1.3f, floor: 0.45f)).At(PanePlace + Vector3.Back * 0.3f).Hidden(),
+        room.Add(Props.GlassBits(0.55f, 8)).At(WindowX + 0.8f, 0.45f, SeatZ + 0.1f).Hidden(),
+        room.Add(Props.GlassBits(0.5f, 6)).At(WindowX - 0.75f, 0.45f, SeatZ + 0.1f).Hidden(),
+        room.Add(Props.GlassBits(1.6f, 12)).At(WindowX + 0.2f, 0, SeatZ - 0.9f).Hidden(),
+    ];
 
     static void TurnRound(Node figure)
     {

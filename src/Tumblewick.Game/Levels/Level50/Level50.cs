@@ -92,12 +92,6 @@ public sealed class Level50 : PuzzleLevel
         });
     }
 
-    Tween WalkTo(Node place, float seconds)
-    {
-        SetWalking(true);
-        return player.MoveTo(place, seconds).Linear().Then(() => SetWalking(false));
-    }
-
     void OpenDrain(Node outlined)
     {
         isWaterReleased = true;

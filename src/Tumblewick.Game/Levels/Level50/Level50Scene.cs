@@ -31,10 +31,15 @@ public static class Level50Scene
         player.Get<Animator>().Controller = Level50Clips.Repertoire;
         var ladder = lido.Add(PoolLadder()).At(-Width / 2, Surface, -2);
 
-        var view = lido.AddViewpoint("View", from: new(2.6f, 10.2f, -9.6f), at: new(-0.3f, 2.7f, 1), fieldOfView: 56);
+        var view = lido.AddViewpoint("View", from: new(2.5f, 9.6f, -8.8f), at: new(-0.4f, 2.3f, 1.2f), fieldOfView: 52);
         lido.AddViewpoint("BottomView", from: new(1.2f, 4, -4.8f), at: new(0, Bottom + 0.8f, 0.4f)).ShownWhen(Sideshow.IsWon);
         root.Add(Effects.DizzyStars(Size)).Over(Rig.Head, 1.4f).ShownWhen(Sideshow.IsWon, after: 1);
         root.When(Sideshow.IsLost, () => root.Get<Level>().player.MoveTo(ladder.ToWorld(new(1, 0, 0.6f)), 10).Linear());
+
+        var water = lido.Add(Model.Build("water",
+                m => m.Tile(Width, Far - Near, Water.WithAlpha(0.55f)).At(0, 0, (Near + Far) / 2)))
+            .At(0, Surface);
+        Float(water);
 
         return root.With(new Level50
         {
@@ -49,9 +54,7 @@ public static class Level50Scene
             drainCap = cap,
             manHole = cap,
             ladder = ladder,
-            water = lido.Add(Model.Build("water",
-                    m => m.Tile(Width, Far - Near, Water.WithAlpha(0.55f)).At(0, 0, (Near + Far) / 2)))
-                .At(0, Surface),
+            water = water,
             waterVFX = lido.Add(Effects.Bubbles(1.8f)).At(DrainPlace).Hidden(),
             waterExplosionVFX = [.. Enumerable.Range(0, 5).Select(i => lido.Add(Splash(i)).Hidden())],
             bloods = [root.Add(Effects.Blood(1.5f, floor: Level50.WaterLevel + (Bottom - Surface) * Size))
@@ -62,6 +65,14 @@ public static class Level50Scene
             headHit = Sounds.Bonk,
             scream = Sounds.Scream,
         });
+    }
+
+    /// <summary>Toys that ride on the water, and so go down with it and are left lying on the bottom.</summary>
+    static void Float(Node water)
+    {
+        water.Add(Props.Lifebuoy()).At(1.45f, 0.11f, 1.9f).Turned(90, 30, 0).Scaled(1.5f);
+        water.Add(Props.RubberDuck()).At(-1.5f, 0.01f, 1.7f).Turned(0, 140, 0).Scaled(2.5f);
+        water.Add(Props.Ball(0.28f, Orange)).At(1.7f, 0.28f, -0.9f);
     }
 
     static Node Splash(int index) => Effects.Splash(index == 4 ? 1.5f : 0.9f, floor: Level50.WaterLevel)
@@ -121,6 +132,11 @@ public static class Level50Scene
         lido.Add(Sets.Parasol(Pink)).At(-3.8f, 0, 4.6f);
         lido.Add(Props.Rug(1, 1.9f, Teal, White)).At(-3.7f, 0, 2.4f);
         lido.Add(Props.Ball(0.3f, Blue)).At(2, 0.3f, 4);
+        lido.Add(Props.Sign("NO DIVING", Red, width: 1.3f, height: 0.42f)).At(0, 2.8f, 4.65f);
+        lido.Add(Sets.Parasol(Yellow)).At(3.9f, 0, 1.2f);
+        lido.Add(Props.Rug(1, 1.9f, Orange, White)).At(3.8f, 0, -1.2f).Turned(0, 8, 0);
+        lido.Add(Props.SportsBag(Blue)).At(3.4f, 0, -2.9f).Turned(0, 60, 0);
+        lido.Add(Props.Lifebuoy()).At(-0.75f, 1.3f, 4.6f);
         foreach (var (x, z) in new[] { (-6f, 11f), (-2.6f, 14), (2.6f, 10.5f), (-10, 17) })
             lido.Add(Props.Tree(TreeKind.Palm)).At(x, 0, z).Turned(x * 50);
     }

@@ -56,28 +56,33 @@ public static class Level53Scene
     {
         var alongside = root.AddViewpoint("Alongside", from: new(15, 12, -105), at: new(7, 3.2f, -135));
         (alongside.Get<Viewpoint>().Follow, alongside.Get<Viewpoint>().FollowLag) = (runner, 0);
-        var fallen = root.AddViewpoint("Fallen", from: new(24, 19, -26), at: new(11, 1, -48)).Hidden();
+        var load = root.AddViewpoint("Load", from: new(8, 17, -21), at: new(5, 2, -53), fieldOfView: 42).Hidden();
+        var fallen = root.AddViewpoint("Fallen", from: new(16, 30, -35), at: new(10, 0, -48), fieldOfView: 33).Hidden();
         fallen.Get<Viewpoint>().Watch = runner;
         return
         [
             alongside,
             root.AddViewpoint("UpTheRoad", from: new(3, 14, 12), at: new(4.6f, 1.5f, -52), fieldOfView: 22).Hidden(),
             root.AddViewpoint("Braking", from: new(6, 15, 6), at: new(3, 2, -50), fieldOfView: 36).Hidden(),
-            root.AddViewpoint("Load", from: new(21, 17, -15), at: new(6.3f, 3.5f, -51), fieldOfView: 43).Hidden(),
+            load,
             fallen,
         ];
     }
 
-    /// <summary>Stacked three, two and one.</summary>
+    /// <summary>
+    /// Stacked three, two and one, in two lengths end to end: short enough to tumble round him when they come down, rather
+    /// than to lie over him from head to foot.
+    /// </summary>
     static Node[] Load(Node lorry)
     {
-        const float radius = 0.34f;
+        const float radius = 0.34f, length = 2.05f;
         (int Across, int Up)[] places = [(1, 1), (-1, 1), (0, 2), (-2, 0), (0, 0), (2, 0)];
-        return [.. places.Select(place =>
+        return [.. places.SelectMany(place => new[] { -1, 1 }.Select(end => (place.Across, place.Up, End: end))).Select(place =>
         {
-            var log = lorry.Add("Firewood").At(place.Across * (radius + 0.01f), 1.31f + radius + place.Up * 0.61f, -1.25f);
-            log.Add(Props.Log(4.2f, radius)).At(0, -radius).Turned(90);
-            return log.With(new CapsuleCollider { Radius = radius, Height = 4.2f, Axis = Vector3.UnitZ })
+            var log = lorry.Add("Firewood")
+                .At(place.Across * (radius + 0.01f), 1.31f + radius + place.Up * 0.61f, -1.25f + place.End * 1.04f);
+            log.Add(Props.Log(length, radius)).At(0, -radius).Turned(90 + place.End * 2);
+            return log.With(new CapsuleCollider { Radius = radius, Height = length, Axis = Vector3.UnitZ })
                 .With(new Body { Mass = 1.4f, IsKinematic = true, Damping = 0.5f, AngularDamping = 1.5f });
         })];
     }
