@@ -86,7 +86,7 @@ public sealed class RequestManager : BaseManager
                 continue;
             // Taken out first, so that a callback that throws or sends another request is not run again.
             _requests.RemoveAt(i);
-            var reply = request.Reply.Result;
+            var reply = ReplyOf(request.Reply);
             action(reply.Text);
             if (reply.Error is not null)
                 DebugLog($"[{nameof(WebRequest)}][ERROR] {request.Address} {reply.Error}");
@@ -94,12 +94,18 @@ public sealed class RequestManager : BaseManager
         }
     }
 
-    // Everyone has heard of the quit by now, so the last session's report is among the posts.
+    // Everyone has heard of the quit by now, so the last session's report is among the posts. A post that broke down is
+    // waited for like one that was answered.
     protected override void HandleDestroy()
     {
-        Task.WaitAll([.. posts], QuitPatience);
+        Task.WhenAll(posts).ContinueWith(_ => { }, TaskScheduler.Default).Wait(QuitPatience);
         endOfRun.Cancel();
     }
+
+    /// <summary>A client that broke down, instead of answering, has failed like one that the network let down.</summary>
+    static WebReply ReplyOf(Task<WebReply> reply) => reply.IsCompletedSuccessfully
+        ? reply.Result
+        : new(Text: null, reply.Exception?.GetBaseException().Message ?? "The request was cancelled.");
 
     Task Send(string uri, string? jsonBody, OnComplete? action)
     {

@@ -30,10 +30,19 @@ sealed unsafe class GlProgram
 
     public GlProgram(GL gl, Variant variant)
     {
-        (this.gl, this.variant, handle) = (gl, variant, gl.CreateProgram());
         if (variant.Pass < 0 || variant.Pass >= variant.Code.PassCount)
             throw new ArgumentException($"The shader {variant.Code.Name} has no kernel or pass {variant.Pass}.");
-        Build();
+        (this.gl, this.variant, handle) = (gl, variant, gl.CreateProgram());
+        try
+        {
+            Build();
+        }
+        catch
+        {
+            // It is asked for again in every frame, and each attempt would leave a program behind.
+            gl.DeleteProgram(handle);
+            throw;
+        }
         FindInputs();
     }
 
@@ -73,19 +82,23 @@ sealed unsafe class GlProgram
         }
     }
 
-    /// <summary>For what the renderer supplies, after <see cref="Use"/>.</summary>
-    public void Set(string name, Vector3 value) => gl.Uniform4(Find(name), value.X, value.Y, value.Z, 0);
+    /// <summary>For what the renderer supplies, after <see cref="Use"/>. The code may declare it a vec3 or a vec4.</summary>
+    public void Set(string name, Vector3 value)
+    {
+        var (location, type) = Find(name);
+        Send(location, type, new(value.X, value.Y, value.Z));
+    }
 
-    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, transpose: false, &value.M11);
+    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name).Location, 1, transpose: false, &value.M11);
 
-    int Find(string name)
+    (int Location, GLEnum Type) Find(string name)
     {
         foreach (var uniform in uniforms)
         {
             if (uniform.Name == name)
-                return uniform.Location;
+                return (uniform.Location, uniform.Type);
         }
-        return -1;
+        return (-1, GLEnum.FloatVec4);
     }
 
     void Send(int location, GLEnum type, ShaderValue value)

@@ -156,6 +156,18 @@ public sealed class GameApiTests : KitTest
         Assert.True(Logged.Errors.TryDequeue(out _));
     }
 
+    [Fact]
+    public void AClientThatBreaksDownCountsAsAFailedRequestAndDoesNotHoldTheQuit()
+    {
+        Boot(services: new() { Web = new BrokenClient() });
+        List<string?> replies = [];
+        Requests.SendGet("broken", replies.Add);
+        Requests.SendPost("cancelled", "{}", replies.Add);
+        Step(3);
+        Assert.Equal([null, null], replies);
+        Stage.Dispose();
+    }
+
     void BootWithServer(int frames = 4) => Boot(
         services: new() { Time = time, Identity = new FixedIdentity() },
         settings: GameSettings.Shipped with { URL_PROD = server.Address },
@@ -183,6 +195,13 @@ public sealed class GameApiTests : KitTest
         public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
         public override long GetTimestamp() => Now.Ticks;
+    }
+
+    sealed class BrokenClient : IWebClient
+    {
+        public Task<WebReply> Send(string address, string? jsonBody, CancellationToken cancellation) => jsonBody is null
+            ? Task.FromException<WebReply>(new NotSupportedException("Nothing is supported."))
+            : Task.FromCanceled<WebReply>(new(canceled: true));
     }
 
     sealed class FixedIdentity : IDeviceIdentity

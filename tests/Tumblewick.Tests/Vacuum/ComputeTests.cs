@@ -157,3 +157,38 @@ public class ComputeTests : CardTest
         static float Error(GpuImage image) => image.Read().Select((pixel, i) => MathF.Abs(pixel.X - Cover(i))).Sum();
     }
 }
+
+/// <summary>Swarms drawn with code of their own.</summary>
+public class InstanceTests : CardTest
+{
+    // One copy of a square that fills the screen, painted with the way to the viewer's right.
+    [Theory]
+    [InlineData("vec3")]
+    [InlineData("vec4")]
+    public void TheViewersDirectionsReachTheCodeWhicheverWayItDeclaresThem(string type)
+    {
+        var code = new ShaderCode("facing", $$"""
+            #ifdef VERTEX
+            uniform {{type}} viewRight;
+            out vec3 paint;
+            void placeCopy(int copy) { paint = abs(viewRight.xyz); gl_Position = vec4(position.xy, 0.5, 1); }
+            #else
+            in vec3 paint;
+            out vec4 result;
+            void main() { result = vec4(paint, 1); }
+            #endif
+            """);
+        var square = new Mesh(
+            Array.ConvertAll<Vector3, Vertex>([new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+                corner => new(corner, Vector3.Up, Color.White)),
+            [0, 1, 2, 0, 2, 3]);
+        using var arguments = Card.NewBuffer(count: 1, stride: 5 * sizeof(uint));
+        arguments.Write([6u, 1u, 0u, 0u, 0u]);
+        AddNode("Camera").Tagged(Camera.MainTag).With(new Camera());
+        AddNode("Swarm").Add(new InstanceRenderer(square, new(code), arguments) { Bounds = new(new(-500), new(500)) });
+        Step();
+
+        using var picture = Renderer.CaptureWorld(64, 64);
+        Assert.Equal((255, 0, 0), (picture.GetPixel(32, 32).Red, picture.GetPixel(32, 32).Green, picture.GetPixel(32, 32).Blue));
+    }
+}
