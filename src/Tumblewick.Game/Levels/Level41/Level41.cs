@@ -17,6 +17,9 @@ public sealed class Level41 : PuzzleLevel
     bool isPlayerPatroling = true;
     bool isBarrelTipped;
 
+    /// <summary>The sharks have him, and his strokes stop.</summary>
+    bool fishAttacked;
+
     public override void Init()
     {
         OpenPlay();
@@ -39,7 +42,7 @@ public sealed class Level41 : PuzzleLevel
     /// <summary>His strokes one by one, in place of the loop.</summary>
     public IEnumerator<Wait> PlaySwimSound()
     {
-        while (isPlayerPatroling)
+        while (!fishAttacked)
         {
             Sound.PlaySound(swim);
             yield return Wait.Seconds(2);
@@ -97,6 +100,7 @@ public sealed class Level41 : PuzzleLevel
         manager.VibrateDevice();
         Sound.PlaySound(scream);
         isPlayerPatroling = false;
+        fishAttacked = true;
         sharks.ForEach(Attack);
         yield return Wait.Seconds(1);
 

@@ -135,7 +135,12 @@ public sealed class Level45 : PuzzleLevel
     {
         stick.Detach();
         Physics.Ignore(stick, player);
-        stick.Get<Body>().IsKinematic = false;
+        var body = stick.Get<Body>();
+        body.IsKinematic = false;
+
+        // Let go, it would stay standing on its head: a push at the grip lays it down.
+        var back = -(stick.Forward with { Y = 0 }).Normalized();
+        body.AddImpulse(back * body.Mass * 1.5f, stick.Position);
         SetWalking(true);
         foreach (var thing in outlineObjects[2..])
             thing.HideOutline();
