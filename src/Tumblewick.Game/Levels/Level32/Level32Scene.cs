@@ -49,6 +49,7 @@ public static class Level32Scene
         root.AddViewpoint("CloseUp", from: new(0, 6.4f, -4.4f), at: SeatPlace + new Vector3(-1, 0.6f, 0), fieldOfView: 46)
             .ShownWhen(Sideshow.IsWon);
         root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 1);
+        AddChuckle(root, cone);
         return root.With(level);
     }
 
@@ -67,6 +68,14 @@ public static class Level32Scene
             }).Linear();
         });
     }
+
+    /// <summary>A cone that is only clipped goes tumbling down the road, which he finds very funny.</summary>
+    static void AddChuckle(Node root, Node cone) =>
+        root.When(() => Sideshow.IsLost() && cone.Get<Body>().Frozen == Axes.None, () =>
+        {
+            DataManager.activeLevel!.player.Get<Rig>().ShowFace(Faces.Mocking);
+            SoundManager.instance.PlaySound3(Sounds.Laugh);
+        }, after: 0.3f);
 
     static Node Cone() => Sets.Group("roadCone", Props.TrafficCone().Named("Model"))
         .Scaled(1.25f).WithHullCollider().WithTapArea(1.1f)
