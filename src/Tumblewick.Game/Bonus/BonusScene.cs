@@ -44,7 +44,7 @@ public static class BonusScene
             txtCoinsInHand = screen.Balance.Child("Count").Get<Label>(),
             coinUI = screen.Balance.Child("Coin"),
             coinPrefab = Hud.FlyingCoin,
-            sparkleParticle = () => Effects.Sparkle(size: 0.15f),
+            sparkleParticle = Sparkle,
             txtCoinToAward = screen.WinningsCount,
             coinToAwardContainer = screen.Winnings,
             panelGemeOver = screen.EndPanel,
@@ -56,6 +56,15 @@ public static class BonusScene
         screen.NextButton.Get<Button>().Clicked = manager.PlayNext;
         return root;
     }
+
+    /// <summary>
+    /// Glints in a band under the coins as they burst, gold and white so that they show on the yellow of the stage. It hangs just
+    /// before the camera, where one sparkle as wide as the band would cover the coins with glints the size of coins.
+    /// </summary>
+    static Node Sparkle() => Sets.Group("Sparkle",
+        Effects.Sparkle(0.15f, Palette.Gold).Named("LeftGlints").At(-0.17f, 0.06f, 0),
+        Effects.Sparkle(0.15f).Named("Glints").At(0, 0.14f, 0),
+        Effects.Sparkle(0.15f, Palette.Gold).Named("RightGlints").At(0.17f, 0.06f, 0));
 
     static Func<Node> Template(int character) => () => Volunteer.Build(character);
 

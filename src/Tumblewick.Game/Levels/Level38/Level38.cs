@@ -7,7 +7,7 @@ namespace Tumblewick.Game;
 public sealed class Level38 : PuzzleLevel
 {
     const float moveSpeed = 2;
-    const float OutOfReachX = 8;
+    public const float OutOfReachX = 8;
 
     public required Node karen, james, knife;
 
@@ -68,6 +68,7 @@ public sealed class Level38 : PuzzleLevel
         if (karen.Position.X > OutOfReachX)
         {
             isLevelComplete = true;
+            HideOutlines();
             CueCouple("idle");
             Lose(0.5f);
         }

@@ -3,6 +3,7 @@ namespace Tumblewick.Game;
 /// <summary>A shopping street, seen along its length, so that the couple comes toward the camera and past him.</summary>
 public static class Level38Scene
 {
+    const float OutOfReachX = Level38.OutOfReachX;
     static readonly Vector3 StandPlace = new(3.9f, 0, -1.15f);
 
     [LevelTemplate("Level 38")]
@@ -23,6 +24,10 @@ public static class Level38Scene
         root.AddViewpoint("QuarrelView", from: new(4.9f, 5, -11), at: new(4.9f, 1.4f, -0.4f))
             .ShownWhen(() => karen.Get<Animator>().Showing == Level38Clips.WhoWasThat)
             .When(() => true, () => Effects.ExclamationMark().PlayAt(karen.Position + Vector3.Up * 2.3f).Destroy(1));
+
+        // Where they stop once they have got away is at the edge of the street view, so the road shows them and him together.
+        root.AddViewpoint("GoneView", from: new(6, 5.2f, -13), at: new(6, 1.1f, -0.4f))
+            .ShownWhen(() => karen.Position.X > OutOfReachX);
 
         var player = root.Add(GameScene.Character()).At(StandPlace).Turned(165);
         player.Get<Animator>().Controller = Level38Clips.Victim;

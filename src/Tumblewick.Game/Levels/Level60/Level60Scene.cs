@@ -6,6 +6,9 @@ namespace Tumblewick.Game;
 public static class Level60Scene
 {
     const int OilyStep = 4;
+
+    /// <summary>How far his chair stands out from the table, so that he has room to step in; he draws it up as he sits.</summary>
+    public const float PulledOut = 0.4f;
     static readonly Vector3 ClockPlace = new(-3.85f, Props.NightstandHeight, -2.05f);
     static readonly Vector3 TorchPlace = new(-3.55f, 0.6f, 2.2f);
     static readonly Vector3 BottlePlace = new(-0.6f, Downstairs + Props.TableHeight, 15.2f);
@@ -22,6 +25,7 @@ public static class Level60Scene
         root.AddSnores();
 
         var table = new DinnerTable(root.Add("Breakfast").At(Seat));
+        table.Chair.Position += Vector3.Left * PulledOut;
         var (hinge, handle) = AddDoor(root);
         root.Add(Props.Nightstand(Palette.Yellow)).At(ClockPlace with { Y = 0 }).Turned(-140);
         root.Add(Props.RoundTable(0.55f, Palette.Teal, TorchPlace.Y)).At(TorchPlace with { Y = 0 });
@@ -57,8 +61,8 @@ public static class Level60Scene
             uiFireGun = DragIcon.For(root, "uiFireGun", torch, Props.Blowtorch).Node,
 
             movePositions = AddPoints(root, "movePosition",
-                new(DoorX - 0.5f, 0, DoorZ - 0.75f), new(DoorX, 0, DoorZ + 1.1f), Seat + new Vector3(-0.25f, 0, -1.9f),
-                Seat + Vector3.Left * 0.1f, new(ArchX, 0, 10.5f), new(ArchX, 0, StairsZ)),
+                new(DoorX - 0.5f, 0, DoorZ - 0.75f), new(DoorX, 0, DoorZ + 1.1f), Seat + new Vector3(-PulledOut, 0, -1.9f),
+                Seat + Vector3.Left * PulledOut, new(ArchX, 0, 10.5f), new(ArchX, 0, StairsZ)),
             playerMovePos3 = root.Add("playerMovePos3").At(Seat),
             playerWakeUpPos = root.Add("playerWakeUpPos").At(Seat + Vector3.Left * Level60Clips.BlownBack),
             chair = table.Chair,

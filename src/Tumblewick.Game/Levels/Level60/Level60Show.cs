@@ -15,10 +15,33 @@ static class Level60Show
         sizzle.Add(Effects.Smoke(0.25f, seconds: 4)).Over(Rig.RightForearm);
         sizzle.When(() => true, level.smoke.Hide, after: 0.5f);
 
+        var chair = level.chair;
+        root.When(() => level.player.Get<Animator>().Showing == Clips.SpoonSoup,
+            () => chair.MoveTo(chair.Position + Vector3.Right * Level60Scene.PulledOut, 0.5f).Linear());
         AddBlast(level);
+        root.Add("HoldingCanvas").With(new Canvas { SortOrder = -1 }).With(new HoldingHand(
+        [
+            (level.bottle, new(0, 0.3f, 0), Shown: false),
+            (level.pepperBottle, new(0, 0.1f, 0), Shown: false),
+            (level.fireGun2, Vector3.Zero, Shown: true),
+        ]));
         level.hitFX4.Add(Effects.Dust(0.7f)).At(0.5f, 0);
         level.hitFX4.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
+        level.hitFX4.When(() => true, () => GoLimp(level.player), after: 0.3f);
         level.hitFX4.AddViewpoint("LastView", from: new(5.2f, 2.6f, 3.2f), at: new(0, 1.1f, 0)).Get<Viewpoint>().EaseSeconds = 2;
+    }
+
+    /// <summary>
+    /// Once the ride down has carried him to the floor, his held pose gives way and he flops out flat, still going the way he slid.
+    /// </summary>
+    static void GoLimp(Node player)
+    {
+        foreach (var bone in player.Get<BodyParts>().parts)
+        {
+            var body = bone.Get<Body>();
+            body.IsKinematic = false;
+            body.Velocity = new(2.5f, 0, 0);
+        }
     }
 
     static void AddBlast(Level60 level)
@@ -29,5 +52,40 @@ static class Level60Show
         blast.When(() => level.cams[8].Active, stars.Hide);
         blast.Add(Effects.Dust(0.55f)).At(-Level60Clips.BlownBack, 0).ShownAfter(0.95f);
         blast.AddViewpoint("FlightView", from: new(4.4f, 5.2f, 3.7f), at: new(-1, 1.3f, 0)).Get<Viewpoint>().EaseSeconds = 0.5f;
+    }
+
+    /// <summary>
+    /// The hint hand lets go as soon as its gesture is over, which would leave the oil, the pepper and the torch to do their work
+    /// in mid-air. This glove stays on each of them for as long as it is out of its place.
+    /// </summary>
+    /// <param name="holds">
+    /// Each thing, the point where it is held, in its own space, and whether it is held whenever it shows, rather than when it has
+    /// left where it began.
+    /// </param>
+    sealed class HoldingHand((Node Thing, Vector3 Grip, bool Shown)[] holds) : Component
+    {
+        Node hand = null!;
+        Vector3[] homes = [];
+
+        protected override void OnStart()
+        {
+            hand = Node.Add(Skin.Hand("holdingHand")).Hidden();
+            homes = [.. holds.Select(hold => hold.Thing.Position)];
+        }
+
+        protected override void OnLateFrame()
+        {
+            Node? held = null;
+            var grip = Vector3.Zero;
+            for (var index = 0; index < holds.Length && held is null && DataManager.manager is { hand.Active: false }; index++)
+            {
+                var (thing, place, shown) = holds[index];
+                if (thing.Active && (shown || Vector3.Distance(thing.Position, homes[index]) > 0.05f))
+                    (held, grip) = (thing, place);
+            }
+            hand.Active = held is not null;
+            if (held is not null)
+                hand.Position = Camera.Main.WorldToScreen(held.ToWorld(grip)) with { Z = 0 };
+        }
     }
 }
