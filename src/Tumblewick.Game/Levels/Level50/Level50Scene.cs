@@ -31,7 +31,7 @@ public static class Level50Scene
         player.Get<Animator>().Controller = Level50Clips.Repertoire;
         var ladder = lido.Add(PoolLadder()).At(-Width / 2, Surface, -2);
 
-        var view = lido.AddViewpoint("View", from: new(2.5f, 9.6f, -8.8f), at: new(-0.4f, 2.3f, 1.2f), fieldOfView: 52);
+        var view = lido.AddViewpoint("View", from: new(2.2f, 9.8f, -9.6f), at: new(-0.1f, 3.5f, 1.1f), fieldOfView: 58);
         lido.AddViewpoint("BottomView", from: new(1.2f, 4, -4.8f), at: new(0, Bottom + 0.8f, 0.4f)).ShownWhen(Sideshow.IsWon);
         root.Add(Effects.DizzyStars(Size)).Over(Rig.Head, 1.4f).ShownWhen(Sideshow.IsWon, after: 1);
         root.When(Sideshow.IsLost, () => root.Get<Level>().player.MoveTo(ladder.ToWorld(new(1, 0, 0.6f)), 10).Linear());
@@ -133,9 +133,9 @@ public static class Level50Scene
         lido.Add(Props.Rug(1, 1.9f, Teal, White)).At(-3.7f, 0, 2.4f);
         lido.Add(Props.Ball(0.3f, Blue)).At(2, 0.3f, 4);
         lido.Add(Props.Sign("NO DIVING", Red, width: 1.3f, height: 0.42f)).At(0, 2.8f, 4.65f);
-        lido.Add(Sets.Parasol(Yellow)).At(3.9f, 0, 1.2f);
-        lido.Add(Props.Rug(1, 1.9f, Orange, White)).At(3.8f, 0, -1.2f).Turned(0, 8, 0);
-        lido.Add(Props.SportsBag(Blue)).At(3.4f, 0, -2.9f).Turned(0, 60, 0);
+        lido.Add(Sets.Parasol(Yellow)).At(3.3f, 0, 2.2f);
+        lido.Add(Props.Rug(1, 1.9f, Orange, White)).At(3.35f, 0, -0.6f).Turned(0, 8, 0);
+        lido.Add(Props.SportsBag(Blue)).At(3.25f, 0, -2.4f).Turned(0, 60, 0);
         lido.Add(Props.Lifebuoy()).At(-0.75f, 1.3f, 4.6f);
         foreach (var (x, z) in new[] { (-6f, 11f), (-2.6f, 14), (2.6f, 10.5f), (-10, 17) })
             lido.Add(Props.Tree(TreeKind.Palm)).At(x, 0, z).Turned(x * 50);

@@ -62,8 +62,8 @@ public static class Level56Scene
             waveVFx = AddBlast(room),
             cams =
             [
-                room.AddViewpoint("Opening", from: new(-1.7f, 4.6f, -4.4f), at: new(0.6f, 0.7f, 1.6f)),
-                room.AddViewpoint("View", from: new(-2.3f, 5, -7), at: new(0.3f, 1.45f, 0.7f)).Hidden(),
+                room.AddViewpoint("Opening", from: new(-1.7f, 4.2f, -4.6f), at: new(0.6f, 1.35f, 1.6f)),
+                room.AddViewpoint("View", from: new(-2.3f, 4.9f, -7.3f), at: new(0.3f, 2.05f, 0.6f)).Hidden(),
             ],
             airHorn = Sounds.AirHorn,
             swap = Sounds.Whoosh,
@@ -92,6 +92,12 @@ public static class Level56Scene
         room.Add(Props.RoundRug(0.6f, Palette.White, Palette.Red)).At(-0.2f, 0.012f, -0.5f);
         room.Add(Props.SportsBag(Palette.Orange)).At(-1.8f, 0, -1.5f).Turned(-35);
         room.Add(Props.Ball(0.25f, Palette.Red)).At(-1.2f, 0.25f, -2.5f);
+
+        // What a sailor leaves lying about, between the rug and the camera.
+        room.Add(Props.TeddyBear()).At(-1.0f, 0, -2.35f).Turned(-150);
+        room.Add(Props.Rug(1.5f, 0.8f, Palette.Red, Palette.White)).At(0.9f, 0, -2.55f).Turned(8);
+        room.Add(Props.Skateboard(Palette.Teal)).At(-0.25f, 0, -2.5f).Turned(70);
+        room.Add(Props.Books(3)).At(0.95f, 0.01f, -2.55f).Turned(0, 20, 90);
     }
 
     /// <summary>A raised platform of planks along the back wall, with a white lip and a rope along its face.</summary>

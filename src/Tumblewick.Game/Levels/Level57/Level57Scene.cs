@@ -149,12 +149,41 @@ public static class Level57Scene
         landing.Add(Effects.Impact(0.7f)).At(-0.6f, 0.3f);
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.9f);
 
-        // The slippers are nailed down, so his feet stay in them however the rest of him lands.
-        room.When(Sideshow.IsWon, () =>
-        {
-            foreach (var foot in (int[])[Rig.LeftFoot, Rig.RightFoot])
-                ((PuzzleLevel)DataManager.activeLevel!).Bone(foot).Get<Body>().IsKinematic = true;
-        });
+        // The slippers are nailed down, so his feet stay in them however the rest of him lands. Once he is down he rolls
+        // over, the slippers coming with his feet, so that his face and the nails are seen together.
+        room.When(Sideshow.IsWon, () => PinFeet(true));
+        room.When(Sideshow.IsWon, RollOver, after: RollsOverAfter);
+        room.AddViewpoint("RolledOver", from: new(3.6f, 5.2f, -0.6f), at: new(0, 0.2f, 0.6f))
+            .ShownWhen(Sideshow.IsWon, after: RollsOverAfter);
         return landing;
     }
+
+    const float RollsOverAfter = 1.1f;
+
+    static PuzzleLevel Level => (PuzzleLevel)DataManager.activeLevel!;
+
+    static void PinFeet(bool pinned)
+    {
+        foreach (var foot in (int[])[Rig.LeftFoot, Rig.RightFoot])
+            Level.Bone(foot).Get<Body>().IsKinematic = pinned;
+    }
+
+    static void RollOver()
+    {
+        var level = (Level57)Level;
+        for (var i = 0; i < 2; i++)
+            level.slippersOnFloor[i].SetParent(level.Bone(i == 0 ? Rig.LeftFoot : Rig.RightFoot));
+        PinFeet(false);
+        var length = (level.Bone(Rig.Head).Position - level.Bone(Rig.Hips).Position).Normalized();
+        for (var bone = 0; bone < Rig.BoneCount; bone++)
+        {
+            var body = level.Bone(bone).Get<Body>();
+            body.AngularVelocity = length * RollSpeed;
+            body.Velocity = Vector3.Up * 1.5f;
+        }
+        level.Bone(Rig.Hips).Parent!.Get<Rig>().ShowFace(Faces.Pain);
+        SoundManager.instance.PlaySound2(Sounds.Grunt);
+    }
+
+    const float RollSpeed = -7;
 }
