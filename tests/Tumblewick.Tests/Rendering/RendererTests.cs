@@ -149,6 +149,38 @@ public class RendererTests : StageTest
         Assert.Single(held.Distinct());
     }
 
+    [Fact]
+    public void ASteadyFrameMakesNoGarbageAndAResizeKeepsNoOldBuffers()
+    {
+        root.Add(new Lighting());
+        camera.Node.Looking(new(0, 4, -8), Vector3.Zero);
+        camera.Node.Add(new OutlineEffect { LineColor = Green });
+        root.Add(Model.Build("Floor", m => m.Tile(20, 20, Color.White)));
+        root.Add(Cube(Red)).At(-1, 0.5f, 0).ShowOutline();
+        Scene.Add(Cast.Player(0)).At(1.5f, 0, 0);
+        var view = new RenderTexture(32, 32);
+        root.Add("Spy").At(0, 1, -3).Add(new Camera { Target = view });
+        root.Add(Sheet(Unlit with { Texture = view })).At(0, 1, 3);
+        for (var i = 0; i < 5; i++)
+            Draw(540, 960);
+        var held = renderer.Counts.LiveObjects;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+            Draw(540, 960);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 100);
+
+        foreach (var (width, height) in new[] { (720, 1280), (1, 1), (900, 300), (540, 960), (540, 960) })
+            Draw(width, height);
+        Assert.Equal(held, renderer.Counts.LiveObjects);
+    }
+
+    void Draw(int width, int height)
+    {
+        Step();
+        renderer.Draw(width, height);
+    }
+
     static Node Cube(Color color) =>
         Shown(Model.Cached(m => m.Box(1, 1, 1, Color.White, round: 0)), Unlit with { Color = color });
 
