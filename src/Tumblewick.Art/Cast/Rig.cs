@@ -35,9 +35,6 @@ public sealed class Rig : Component
     /// <summary>The middle of the skull, which is about 0.32 in radius, in the head's space.</summary>
     public static readonly Vector3 HeadCenter = new(0, 0.24f, 0);
 
-    /// <summary>The crown, under any hair or hat, in the head's space.</summary>
-    public static readonly Vector3 HeadTop = new(0, 0.54f, 0);
-
     /// <summary>The sole below the ankle, in a foot's space.</summary>
     public static readonly Vector3 Sole = new(0, -0.1f, 0);
 

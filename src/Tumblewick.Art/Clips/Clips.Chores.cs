@@ -77,9 +77,6 @@ public static partial class Clips
     /// <summary>An overlay: both arms round something in front of his chest.</summary>
     public static Clip Carry => field ??= Mime.Breathing(Standing.Hands(apart: 0.52f, 1, 0.44f)).OnlyArms();
 
-    /// <summary>An overlay: something held out in his right hand, such as a cup or a tray.</summary>
-    public static Clip HoldOut => field ??= Mime.Breathing(Standing.RightHand(0.3f, 1.1f, 0.42f, elbowOut: 20)).OnlyRightArm();
-
     /// <summary>An overlay: his head bent over a telephone, and both thumbs busy.</summary>
     public static Clip Text => field ??= Mime.From(Texting.RightHand(0.09f, 1.09f, 0.46f))
         .At(0.14f, Texting.Nod(19).LeftHand(-0.09f, 1.09f, 0.46f))

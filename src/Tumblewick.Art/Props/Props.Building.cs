@@ -112,17 +112,18 @@ public static partial class Props
     }
 
     /// <summary>
-    /// The teeth of glass that a smashed <see cref="Window"/> of the same size keeps in its frame and along its bars, with
-    /// the hole between them. Its origin is the window's.
+    /// The teeth of glass that a smashed pane of this size keeps in its frame, with the hole between them; with
+    /// <paramref name="bars"/>, those of a <see cref="Window"/> of the same size, whose bars keep teeth too. Its origin is the
+    /// pane's centre.
     /// </summary>
-    public static Node BrokenPane(float width = 1.3f, float height = 1.4f) => Model.Build("BrokenPane", m =>
+    public static Node BrokenPane(float width = 1.3f, float height = 1.4f, bool bars = true) => Model.Build("BrokenPane", m =>
     {
         var glass = m.Group().Glossy();
         var tint = Water.Lighter(0.15f).WithAlpha(0.75f);
         foreach (var (x, y) in new[] { (1, 1), (-1, -1), (1, -1), (-1, 1) })
         {
-            var jagged = x == y ? (OuterTeeth: ToothRing, InnerTeeth: BarTeeth) : (OuterTeeth: ToothRingB, InnerTeeth: BarTeethB);
-            foreach (var outline in new[] { jagged.OuterTeeth, jagged.InnerTeeth })
+            var (frameTeeth, barTeeth) = x == y ? (ToothRing, BarTeeth) : (ToothRingB, BarTeethB);
+            foreach (var outline in bars ? [frameTeeth, barTeeth] : new[] { frameTeeth })
                 glass.Extrude([.. outline.Select(p => (x * p.X * width / 2, y * p.Y * height / 2))], 0.02f, tint, 0.006f)
                     .At(0, 0, -0.01f);
         }

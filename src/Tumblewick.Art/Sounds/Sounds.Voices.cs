@@ -50,11 +50,6 @@ public static partial class Sounds
     public static AudioClip Gulp { get; } = Once(0.75f, loudness: 0.7f, make: () =>
         (Sine(0.09f, [320, 130]).Fade(0.01f, 0.03f) + Blip(210).At(0.1f) + Burst(0.02f, 900) * 0.3f).Repeat(2, every: 0.38f));
 
-    /// <summary>Loops.</summary>
-    public static AudioClip Snore { get; } = Loop(3, loudness: 0.5f, make: () =>
-        Voice(1.1f, [58, 72, 80], [Vowel.Oh, Vowel.Uh], rasp: 0.7f).Tremolo(24, 0.8f).Swell([0, 0.7f, 1, 0.8f])
-        + (Sine(1, [1500, 1350, 950]) * 0.08f + Noise(1).BandPass([1800, 1000]) * 0.15f).Swell([0, 1, 0.6f, 0]).At(1.4f));
-
     /// <summary>A dog's two barks.</summary>
     public static AudioClip Bark { get; } = Once(0.7f, () =>
         (Voice(0.18f, [240, 430, 340, 190], [Vowel.Oo, Vowel.Ah, Vowel.Oh], rasp: 0.7f).Drive(2) + Thump(0.1f, 140) * 0.4f)

@@ -31,12 +31,6 @@ public static partial class Sounds
     /// <summary>A telephone's double ring. Loops.</summary>
     public static AudioClip Phone { get; } = Loop(2.2f, () => Trill(0.42f, 1080, perSecond: 20).Repeat(2, every: 0.62f));
 
-    /// <summary>A mobile's ring tone. Loops.</summary>
-    public static AudioClip Ringtone { get; } = Loop(2, () =>
-        Signal.Mix(new float[] { 784, 1047, 1319, 1047, 880, 1175, 1397, 1568 }
-            .Select((pitch, i) => Square(0.25f, pitch).LowPass(3500).Decay().At(i * 0.14f)))
-        + Saw(0.45f, 150).LowPass(400).Fade(0.03f, 0.05f).Repeat(2, every: 0.6f) * 0.2f);
-
     /// <summary>A message arrives.</summary>
     public static AudioClip Notification { get; } = Once(0.8f, loudness: 0.8f, make: () =>
         Struck(0.3f, 1175, 1, 2, 3) + Struck(0.65f, 1760, 1, 2, 3).At(0.11f));

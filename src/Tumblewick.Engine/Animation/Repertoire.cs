@@ -36,8 +36,6 @@ public sealed class Repertoire
     /// </summary>
     public Repertoire While(string flag, Clip clip, Clip? over = null) => On(flag, clip, over);
 
-    public bool Knows(string parameter) => Array.Exists(cues, cue => cue.Parameter == parameter);
-
     internal Cue? Find(string parameter, Posture posture)
     {
         Cue? inOtherPosture = null;

@@ -28,14 +28,4 @@ public sealed class Lighting : Component
         Sky = Color.Hex(0x8F8FD9),
         Horizon = Color.Hex(0xFFC79A),
     };
-
-    public static Lighting Night() => new()
-    {
-        SunTint = Color.Hex(0x8FA8FF),
-        AmbientTint = Color.Hex(0x9CA4D4),
-        Sky = Color.Hex(0x232A55),
-        Horizon = Color.Hex(0x4A5496),
-    };
-
-    public static Lighting DimRoom() => new() { SunTint = Color.Hex(0xC8B8A8), AmbientTint = Color.Hex(0xBDB8D0) };
 }

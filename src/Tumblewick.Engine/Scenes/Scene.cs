@@ -16,7 +16,6 @@ public sealed class Scene
     /// <summary>How many loads there have been; it tells one run of a scene from the next.</summary>
     public static int LoadCount => Current.Loads;
 
-    public static bool IsLoading => Current.pendingLoad is not null;
     public static IReadOnlyList<Node> Roots => Current.RootList;
 
     internal List<Node> RootList { get; } = [];
@@ -31,8 +30,6 @@ public sealed class Scene
 
     /// <summary>Registers a template, a function that builds a tree, under a resource path.</summary>
     public static void DefineTemplate(string path, Func<Node> template) => Current.templates[path] = template;
-
-    public static bool HasTemplate(string path) => Current.templates.ContainsKey(path);
 
     /// <summary>Brings a loose tree to life, at the top of the scene.</summary>
     public static Node Add(Node root)

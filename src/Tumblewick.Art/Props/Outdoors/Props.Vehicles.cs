@@ -15,9 +15,6 @@ public static partial class Props
     public static Node Car(Color? color = null, CarShape shape = CarShape.Saloon) =>
         Vehicle("Car", CarWheel, m => AddCar(m, shape, color ?? Blue, color ?? Blue));
 
-    /// <summary>A car by number, for traffic: shapes and colours go round.</summary>
-    public static Node AnyCar(int index = 1) => Car(Bright(index), (CarShape)(Math.Abs(index) % 3));
-
     /// <summary>Its roof lights flash in turn.</summary>
     public static Node PoliceCar() => Vehicle("PoliceCar", CarWheel, m =>
     {

@@ -38,14 +38,8 @@ static class Level26Props
         m.Quad(0.13f, 0.9f, White.WithAlpha(0.5f)).At(-0.5f, 0.75f, -0.03f).Turned(0, 0, -35).Repeat(2, 0.16f, -0.14f);
     });
 
-    /// <summary>The jags that stay in the frame.</summary>
-    public static Node BrokenPane() => Model.Build("BrokenPane", m =>
-    {
-        const float x = PaneWidth / 2, y = PaneHeight / 2;
-        m.Extrude([(x, y), (0.1f, y), (0.35f, y - 0.45f), (0.6f, y - 0.25f), (0.45f, y - 0.9f), (x, 0.2f)],
-                0.03f, Sky.WithAlpha(0.8f), 0)
-            .MirrorX().MirrorY();
-    });
+    /// <summary>What a smashed <see cref="Pane"/> leaves in its frame.</summary>
+    public static Node BrokenPane() => Props.BrokenPane(PaneWidth - 0.1f, PaneHeight - 0.1f, bars: false);
 
     /// <summary>A cross parrot on its origin, facing +z. Children: "Body", with "LeftWing" and "RightWing".</summary>
     public static Node Parrot(Color plumage, Color wings) => Model.Build("Parrot", m =>

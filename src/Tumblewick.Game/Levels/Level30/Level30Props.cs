@@ -9,6 +9,7 @@ public static class Level30Props
 
     const float DoorHeight = 2.6f;
     const float PaneWidth = DoorWidth - 0.2f;
+    const float PaneHeight = DoorHeight - 0.2f;
 
     static readonly Color Tinted = Water.Lighter(0.3f).WithAlpha(0.42f);
 
@@ -33,18 +34,13 @@ public static class Level30Props
         m.Box(0.22f, 0.4f, 0.1f, Navy).At(0.14f - DoorWidth, 1.1f);
         m.Ball(0.05f, Ink).At(0.14f - DoorWidth, 1.1f, 0.03f);
         var glass = m.Part("glass").At(-DoorWidth / 2, DoorHeight / 2);
-        glass.Box(PaneWidth, DoorHeight - 0.2f, 0.02f, Tinted, 0);
+        glass.Box(PaneWidth, PaneHeight, 0.02f, Tinted, 0);
         glass.Quad(0.12f, 0.9f, White.WithAlpha(0.6f)).Turned(0, 180, -35).At(0.15f, 0.6f, 0.02f);
         glass.Quad(0.05f, 0.6f, White.WithAlpha(0.6f)).Turned(0, 180, -35).At(0.02f, 0.45f, 0.02f);
     });
 
     /// <summary>The teeth that are left in the door's frame.</summary>
-    public static Node BrokenPane() => Model.Build("brockenGlass", m =>
-    {
-        const float x = PaneWidth / 2, y = DoorHeight / 2 - 0.1f;
-        m.Extrude([(0, y), (0, y - 0.08f), (0.15f, y - 0.42f), (0.3f, y - 0.14f), (0.36f, 0.6f), (0.58f, 0.66f), (0.42f, 0.2f),
-            (x, 0), (x, y)], 0.02f, Water.Lighter(0.15f), 0).MirrorX().MirrorY().Glossy();
-    });
+    public static Node BrokenPane() => Props.BrokenPane(PaneWidth, PaneHeight, bars: false);
 
     /// <summary>A fat lever on the +z side, which points to +x.</summary>
     public static Node Handle() => Model.Build("Handle", m =>

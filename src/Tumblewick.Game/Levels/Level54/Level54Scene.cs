@@ -53,7 +53,7 @@ public static class Level54Scene
             hitFX = impact,
             dragBall = Sounds.Whoosh,
             fell = Sounds.Boing,
-            sigh = Sounds.Grunt,
+            sigh = Sounds.Sigh,
             fellFloor = Sounds.Plummet,
             scream = Sounds.Scream,
         });
