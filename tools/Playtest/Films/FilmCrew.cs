@@ -25,7 +25,7 @@ sealed class FilmCrew(string folder, float? from, float? to)
                 if (moments.Contains(game.Frame))
                     cells.Add((Caption(game, start), Capture(CellWidth)));
             },
-            TakeShot = name => Save(Capture(FullWidth), name),
+            TakeShot = (name, window) => Save(window is var (width, height) ? Capture(width, height) : Capture(FullWidth), name),
         };
         var failure = PlayOut(player, playCase);
         if (cells.Count > 0)
@@ -61,8 +61,9 @@ sealed class FilmCrew(string folder, float? from, float? to)
         return (from is null && to is null ? storyboard.Highlights() : storyboard.Span(from, to), storyboard.Start);
     }
 
-    SKBitmap Capture(int width) =>
-        SharedRenderer.Instance.Capture(width, (int)MathF.Round((float)width * Screen.Height / Screen.Width));
+    static SKBitmap Capture(int width) => Capture(width, (int)MathF.Round((float)width * Screen.Height / Screen.Width));
+
+    static SKBitmap Capture(int width, int height) => SharedRenderer.Instance.Capture(width, height);
 
     void Save(SKBitmap picture, string name)
     {

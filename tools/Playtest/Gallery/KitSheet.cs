@@ -11,8 +11,8 @@ sealed class KitSheet : IGallerySheet
 {
     public IEnumerable<GalleryPage> Pages() =>
     [
-        new("kit ads", studio => ContactSheet.Of(Ads(studio), columns: 6)),
-        new("kit settings", studio => ContactSheet.Of(Settings(studio), columns: 6)),
+        new("kit ad panels", studio => ContactSheet.Of(Ads(studio), columns: 6)),
+        new("kit settings panels", studio => ContactSheet.Of(Settings(studio), columns: 6)),
         new("kit panels", studio => ContactSheet.Of(Panels(studio), columns: 4)),
     ];
 
@@ -84,5 +84,6 @@ sealed class KitSheet : IGallerySheet
         return kit;
     }
 
-    static SKBitmap Shot(Studio studio) => studio.Capture(324, 576);
+    static SKBitmap Shot(Studio studio) =>
+        GalleryCommand.WindowSize is var (width, height) ? studio.Capture(width, height) : studio.Capture(324, 576);
 }

@@ -5,15 +5,20 @@ namespace Tumblewick.Playtest;
 /// <summary>Every screen of the real game, reached by clicks, over a stand-in for the level.</summary>
 sealed class ScreensSheet : IGallerySheet
 {
-    public IEnumerable<GalleryPage> Pages() =>
-    [
-        new("screens 9 to 16", studio => ContactSheet.Of(new Tour(studio, height: 768).Shots(), columns: 6)),
-        new("screens 9 to 19.5", studio => ContactSheet.Of(new Tour(studio, height: 936).Shots(), columns: 6)),
-    ];
+    public IEnumerable<GalleryPage> Pages() => GalleryCommand.WindowSize is var (width, height)
+        ? [Page($"screens and panels {width}x{height}", width, height, columns: width > height ? 3 : 6)]
+        :
+        [
+            Page("screens and panels 9 to 16", 432, 768, columns: 6),
+            Page("screens and panels 9 to 19.5", 432, 936, columns: 6),
+            Page("screens and panels wide", 768, 432, columns: 3),
+        ];
 
-    sealed class Tour(Studio studio, int height)
+    static GalleryPage Page(string name, int width, int height, int columns) =>
+        new(name, studio => ContactSheet.Of(new Tour(studio, width, height).Shots(), columns));
+
+    sealed class Tour(Studio studio, int width, int height)
     {
-        const int Width = 432;
 
         static gameManager Manager => DataManager.manager;
 
@@ -68,7 +73,7 @@ sealed class ScreensSheet : IGallerySheet
 
         void Launch(int level)
         {
-            studio.Clear().Screen.Fit(Width, height);
+            studio.Clear().Screen.Fit(width, height);
             Saved.Level.Write(level);
             Saved.Progress.Write((level - 1) % DataManager.GroupSize);
             Saved.Coins.Write(1200);
@@ -82,7 +87,7 @@ sealed class ScreensSheet : IGallerySheet
         (string, SKBitmap) Shot(string caption, float after)
         {
             studio.Pass(after);
-            return (caption, studio.Capture(Width, height));
+            return (caption, studio.Capture(width, height));
         }
     }
 }

@@ -8,8 +8,11 @@ sealed class ScriptPlayer : IDisposable
     Expectations expectations = null!;
 
     public Action<Playthrough> StepWith { get; init; } = _ => Stage.Current.Step();
-    public Action<string> TakeShot { get; init; } = _ => { };
+    /// <summary>Given the shot's name, and the window's size if the script has resized it.</summary>
+    public Action<string, (int Width, int Height)?> TakeShot { get; init; } = (_, _) => { };
     public Playthrough? Game { get; private set; }
+
+    (int Width, int Height)? window;
 
     /// <returns>What went wrong, if anything did.</returns>
     public string? Play(PlayCase playCase)
@@ -54,10 +57,10 @@ sealed class ScriptPlayer : IDisposable
             case ["wait", var seconds]: game.Pass(float.Parse(seconds)); break;
             case ["until", .. var condition]: expectations.Until(condition); break;
             case ["expect", .. var expectation]: expectations.Expect(expectation); break;
-            case ["resize", var width, var height]: Stage.Current.Screen.Fit(int.Parse(width), int.Parse(height)); break;
+            case ["resize", var width, var height]: Resize(int.Parse(width), int.Parse(height)); break;
             case ["pause"]: Pause(); break;
             case ["relaunch"]: game.Launch(); break;
-            case ["shot", var name]: TakeShot(name); break;
+            case ["shot", var name]: TakeShot(name, window); break;
             default: throw new PlayFailure("this line is not understood, or is set-up that comes too late");
         }
     }
@@ -65,6 +68,12 @@ sealed class ScriptPlayer : IDisposable
     public void Dispose() => Game?.Dispose();
 
     static float Seconds(string[] words, float otherwise) => words is [var seconds] ? float.Parse(seconds) : otherwise;
+
+    void Resize(int width, int height)
+    {
+        window = (width, height);
+        Stage.Current.Screen.Fit(width, height);
+    }
 
     static void Pause()
     {
