@@ -39,15 +39,27 @@ public sealed partial class gameManager
 
     public void HideMenuPanel() => menuPanel.Hide();
 
-    /// <summary>Fades to black and back.</summary>
+    /// <summary>Fades to black and back, in real time.</summary>
+    /// <remarks>
+    /// A video that stops the game's clock in these first moments, such as a hint's, must not freeze the curtain part way and
+    /// leave the dark to come after it.
+    /// </remarks>
     public void ShowTransition()
     {
         var curtain = transitionPanel.Get<CanvasGroup>();
         transitionPanel.Show();
-        curtain.FadeTo(1, 0.3f).Then(() => curtain.FadeTo(0, 0.3f).Delay(0.2f).Then(transitionPanel.Hide));
+        curtain.FadeTo(1, 0.3f).RealTime()
+            .Then(() => curtain.FadeTo(0, 0.3f).Delay(0.2f).RealTime().Then(transitionPanel.Hide));
 
         // A level that kills every tween in these first moments must not leave the screen dark.
-        After(1, transitionPanel.Hide);
+        Run(HideCurtainAfter(1));
+    }
+
+    IEnumerator<Wait> HideCurtainAfter(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+
+        transitionPanel.Hide();
     }
 
     public void HideAwardCoinContainer()

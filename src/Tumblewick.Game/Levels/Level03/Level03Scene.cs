@@ -45,18 +45,68 @@ public static class Level03Scene
         ground.Trigger.Add(new HoleCollision { level = level });
         ground.Hole.Add(Vanishing()).ShownWhen(Sideshow.IsWon);
         root.When(Sideshow.IsWon, () => ground.Swallow(level.Bone(Rig.Hips).Position + new Vector3(0, 0, 0.15f)));
+        root.When(Sideshow.IsWon, () => Pratfall(root, level, ground.Hole));
         return root.With(level);
     }
 
     static Node Vanishing()
     {
-        var vanishing = new Node("Vanishing").With(new Animator(Level03Clips.Flutter));
-        vanishing.Add(Level03Props.Newspaper()).At(0, 0.9f, 0.3f).Turned(180);
+        var vanishing = new Node("Vanishing");
         vanishing.Add(Effects.Dust(0.7f));
-        vanishing.Add(Effects.Splash(1.2f, Palette.Green)).Sounding(Sounds.Splash).ShownAfter(0.8f);
-        vanishing.Add(Effects.DizzyStars(1.3f)).At(0, 0.4f).ShownAfter(1.3f);
-        vanishing.AddViewpoint("CloseUp", from: new(0, 5.2f, 6.6f), at: new(0, 0.5f, 0), fieldOfView: 48);
+        vanishing.Add(Effects.Splash(1.2f, Palette.Green)).Sounding(Sounds.Splash).ShownAfter(Landing);
+        vanishing.Add(Effects.DizzyStars(1.3f)).At(0, 0.4f).ShownAfter(Landing + 0.45f);
+        vanishing.AddViewpoint("CloseUp", from: new(0, 5.2f, 6.6f), at: new(0, 0.7f, 0), fieldOfView: 48);
         return vanishing;
+    }
+
+    /// <summary>When his stand-in lets go of the paper and throws his arms up, and when it starts to drop.</summary>
+    const float LetGo = Level03Clips.ArmsUp, Drop = Level03Clips.ArmsUp + 0.08f;
+
+    const float DropDepth = 4.6f, DropSeconds = 0.42f;
+
+    /// <summary>When he reaches the water at the bottom.</summary>
+    const float Landing = Drop + DropSeconds + 0.05f;
+
+    /// <summary>Where the paper comes to rest, from the hole's middle: on the paving, in front of it.</summary>
+    static readonly Vector3 PaperRest = new(-0.9f, 0.03f, 1.45f);
+
+    /// <summary>
+    /// The ragdoll and the chair are gone down the shaft in a frame. In their place a stand-in stays up for a beat, sees that
+    /// the ground has gone, looks at us, throws up his arms and the paper, and drops out of sight with his chair.
+    /// </summary>
+    static void Pratfall(Node root, LevelCtrl3 level, Node hole)
+    {
+        var hips = level.Bone(Rig.Hips);
+        var fallen = hips.FindAbove<BodyParts>()!.Node;
+        var isSeated = hips.Position.Y < 0.8f;
+        foreach (var renderer in fallen.FindAll<MeshRenderer>().Concat(level.chair.FindAll<MeshRenderer>()))
+            renderer.Enabled = false;
+
+        var pratfall = root.Add("Pratfall").At(fallen.Position);
+        pratfall.Rotation = fallen.Rotation;
+        var figure = pratfall.Add(Cast.Extra(Cast.Players[DataManager.activeCharacter]), "StandIn");
+        figure.Get<CapsuleCollider>().Destroy();
+        figure.Get<Animator>().Play(isSeated ? Level03Clips.DropFromSeat : Level03Clips.DropFromFeet);
+
+        // Caught as he gets up, he may have left it standing beside the hole.
+        var chair = Props.Chair(Palette.Teal, Palette.Red);
+        var apart = level.chair.Position - hips.Position;
+        var isChairOver = new Vector2(apart.X, apart.Z).Length() < 0.9f;
+        (isChairOver ? pratfall : root).Add(chair, "StandInChair");
+        (chair.Position, chair.Rotation) = (level.chair.Position, level.chair.Rotation);
+        var paper = figure.Get<Rig>().Bones[Rig.Chest].Add(Level03Props.Newspaper()).At(0, 0.02f, 0.47f).Turned(15, 180, 0);
+
+        pratfall.When(() => true, () => Flutter(root, paper, hole.Position + PaperRest), after: LetGo);
+        pratfall.When(() => true, () => pratfall.MoveYTo(pratfall.Position.Y - DropDepth, DropSeconds).Ease(Ease.InQuad)
+            .Then(pratfall.Hide), after: Drop);
+    }
+
+    /// <summary>The paper leaves his hands and rocks down onto the paving, front page up.</summary>
+    static void Flutter(Node root, Node paper, Vector3 rest)
+    {
+        var drift = root.Add("Drift").At(paper.Position);
+        paper.SetParent(drift);
+        drift.Add(new Animator(Level03Clips.Flutter(rest - drift.Position)));
     }
 
     static void Terrace(Node root)

@@ -1,10 +1,16 @@
 namespace Tumblewick.Game;
 
-/// <summary>A zebra crossing at x = 0. He crosses from the shops toward the camera; car 3 has the nearer lane.</summary>
+/// <summary>
+/// A zebra crossing at x = 0. He crosses from the shops toward the camera; car 3 has the nearer lane. The traffic runs so that
+/// "right" is toward -x, the way the blow throws him: car 3 comes from the left of the screen, and carries him on to its right.
+/// </summary>
 public static class Level06Scene
 {
     const float RightLane = 14.75f;
     const float LeftLane = 11.25f;
+
+    /// <summary>Where the shops' fronts stand: the street is laid at z 7.5, turned to face the camera.</summary>
+    const float ShopFronts = 7.5f - Sets.StreetFronts;
 
     // The other cars are through before he starts, and their runs are so long that they are not back until he is done.
     const float FarEnd = 150;
@@ -42,49 +48,61 @@ public static class Level06Scene
     static Car[] Traffic(Node root)
     {
         Node[] lanes = [root.Add("RightLane").At(0, 0, RightLane), root.Add("LeftLane").At(0, 0, LeftLane)];
-        Node[] longRun = [root.Add("LeftEnd").At(-FarEnd, 0), root.Add("RightEnd").At(FarEnd, 0)];
+        Node[] longRun = [root.Add("LeftEnd").At(FarEnd, 0), root.Add("RightEnd").At(-FarEnd, 0)];
 
         // Six seconds at 3 bring car 3 to the line. Let go, it covers the rest of its run in three.
-        Node[] shortRun = [root.Add("LeftEnd").At(-22, 0), root.Add("RightEnd").At(20, 0)];
+        Node[] shortRun = [root.Add("LeftEnd").At(22, 0), root.Add("RightEnd").At(-20, 0)];
         return
         [
-            AddCar(Props.Taxi(), "car0", x: 10, longRun, speed: 15, goesRight: false),
-            AddCar(Props.Car(Palette.Blue, CarShape.Pickup), "car1", x: 24, longRun, speed: 16, goesRight: false),
-            AddCar(Props.Car(Palette.Green, CarShape.Hatchback), "car2", x: -16, longRun, speed: 17, goesRight: true),
-            AddCar(Props.Car(Palette.Red), Car.HeldCarId, x: -22, shortRun, speed: 3, goesRight: true),
+            AddCar(Props.Taxi(), "car0", x: -10, longRun, speed: 15, goesRight: false),
+            AddCar(Props.Car(Palette.Blue, CarShape.Pickup), "car1", x: -24, longRun, speed: 16, goesRight: false),
+            AddCar(Props.Car(Palette.Green, CarShape.Hatchback), "car2", x: 16, longRun, speed: 17, goesRight: true),
+            AddCar(Props.Car(Palette.Red), Car.HeldCarId, x: 22, shortRun, speed: 3, goesRight: true),
         ];
 
         Car AddCar(Node model, string id, float x, Node[] run, float speed, bool goesRight)
         {
-            // A car's own node faces backward.
+            // Its node is turned to 270 going right and 90 going left, which is the way it goes.
             var car = root.Add(id).At(x, 0, goesRight ? RightLane : LeftLane).Turned(goesRight ? 270 : 90);
-            car.Add(model).Turned(180);
+            car.Add(model);
             car.WithTrigger(new(1.9f, 1.5f, 3.9f), center: new(0, 0.75f, 0)).WithBody(kinematic: true);
             return car.Add(new Car { carId = id, roadPoints = run, roadTracks = lanes, speed = speed, isMoveRight = goesRight });
         }
     }
 
+    // From his hips.
+    static readonly Vector3 FlightEye = new(3.5f, 6.5f, 10), FlightAim = new(-2.2f, 1.2f, 0);
+
     static void AddShow(Node root, Car car, Node red)
     {
         car.Node.Add("Brakes").Sounding(Sounds.Skid).ShownWhen(() => !car.Enabled);
         var atRed = car.Node.Add("AtRed").ShownWhen(() => red.Active);
-        atRed.Add(Effects.DustTrail(seconds: 1)).At(0, 0.2f, 2).Sounding(Sounds.CarHorn).ShownWhen(() => !red.Active);
+        atRed.Add(Effects.DustTrail(seconds: 1)).At(0, 0.2f, -2).Sounding(Sounds.CarHorn).ShownWhen(() => !red.Active);
 
         var flight = root.Add("Flight").Sounding(Sounds.FallingScream, isVoice: true).ShownWhen(Sideshow.IsWon);
         flight.Add(Effects.Impact(1.3f)).At(0, 1.2f, RightLane);
         flight.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(2.2f);
 
-        // It aims over him, which keeps him below the banner that comes down while he is still in the air.
-        var view = flight.AddViewpoint("FlightView", from: new(1.5f, 6, 22.5f), at: new(0, 2, 14), fieldOfView: 40)
-            .Get<Viewpoint>();
-        (view.Watch, view.FollowLag, view.EaseSeconds) = (flight.Add("Focus").Over(Rig.Hips, 1.2f), 0.08f, 0.35f);
+        // The blow throws him back over the road, and he comes down against the shops across it, if not short of them.
+        flight.When(() => root.Get<LevelCtrl6>().Bone(Rig.Hips).Position.Z < ShopFronts + 0.8f, () =>
+        {
+            var place = root.Get<LevelCtrl6>().Bone(Rig.Hips).Position;
+            Effects.Impact(1.2f).PlayAt(place);
+            Effects.Shards(1.1f, Palette.Sky, floor: 0).PlayAt(place);
+            SoundManager.instance.PlaySound2(Sounds.Glass);
+        });
+
+        // It flies along with him without turning, so that he stays low on the left, below the banner and clear of the coins.
+        var view = flight.AddViewpoint("FlightView", from: FlightEye, at: FlightAim, fieldOfView: 50).Get<Viewpoint>();
+        (view.Follow, view.FollowOffset) = (flight.Add("Focus").Over(Rig.Hips), FlightEye);
+        (view.FollowLag, view.EaseSeconds) = (0.12f, 0.3f);
     }
 
     static void Furnish(Node street)
     {
         street.Add(Props.LitterBin()).At(4.2f, 0, -1.4f);
         street.Add(Props.ParkBench()).At(6.8f, 0, 1.9f);
-        street.Add(Props.Tree(TreeKind.Blossom)).At(9.5f, 0, -1.2f);
+        street.Add(Props.Tree(TreeKind.Blossom)).At(-6.5f, 0, -1.2f);
         street.Add(Props.Hydrant()).At(-1.5f, 0, -9.8f);
         street.Add(Props.FlowerBed()).At(1.9f, 0, -10.4f).Scaled(0.8f);
         street.Add(Props.Manhole()).At(-2.6f, 0, -6);

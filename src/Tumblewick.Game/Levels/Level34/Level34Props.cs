@@ -51,10 +51,11 @@ public static class Level34Props
     /// <summary>Slings round a piano, and a rope that goes up out of sight.</summary>
     public static Node Slings() => Model.Build("Slings", m =>
     {
-        m.Rod(new(1.2f, 0, -1.4f), new(0, 2, 0), 0.04f, Sand).MirrorX();
-        m.Rod(new(-0.5f, 0, 2.3f), new(0, 2, 0), 0.04f, Sand);
-        m.Ball(0.2f, Red).At(0, 2);
-        m.Cylinder(0.05f, 14, Sand).On(0, 2);
+        const float hook = 1.3f;
+        m.Rod(new(1.2f, 0, -1.4f), new(0, hook, 0), 0.04f, Sand).MirrorX();
+        m.Rod(new(-0.5f, 0, 2.3f), new(0, hook, 0), 0.04f, Sand);
+        m.Ball(0.2f, Red).At(0, hook);
+        m.Cylinder(0.05f, 14, Sand).On(0, hook);
     });
 
     /// <summary>A lamp post whose banner shows a quaver on both sides.</summary>

@@ -6,7 +6,7 @@ namespace Tumblewick.Game;
 /// </summary>
 public static class Level34Scene
 {
-    const float HangHeight = 4.65f;
+    const float HangHeight = 3.5f;
     const float StreetMiddle = 10;
     const int PianoLayer = 10;
 
@@ -57,7 +57,7 @@ public static class Level34Scene
         level.cam1.Get<Viewpoint>().FollowLag = 0;
         level.cube.Add(new DropMarker(level));
         escort.Add(new Tracking(node => node.Position = level.player.Position));
-        hanging.Add(new Tracking(node => SwingOver(node, shadow.Active ? shadow.Position.X : level.player.Position.X - 3)));
+        hanging.Add(new Tracking(node => SwingOver(node, shadow.Active ? shadow.Position.X : level.player.Position.X - 2)));
         root.When(() => piano.Active, hanging.Hide);
         Aftermath(root, level);
         return root.With(level);
@@ -70,7 +70,8 @@ public static class Level34Scene
     {
         var sway = new KeyPoses().At(0).Turn("Load", y: -7, z: 3).At(1.4f).Turn("Load", y: 7, z: -3).Loop(2.8f);
         var hanging = new Node("HangingPiano").With(new Animator(sway));
-        var load = hanging.Add(Level34Props.Piano(), "Load");
+        // Outlined, it looks like something to press, and pressing it aims as well as anywhere.
+        var load = hanging.Add(Level34Props.Piano(), "Load").WithTapArea(new Vector3(2.4f, 1.6f, 4.4f), new(0, -0.4f, 0.25f));
         load.Add(Level34Props.Slings());
 
         // The sun's own shadow of it would lie somewhere else, and mislead.
@@ -102,7 +103,7 @@ public static class Level34Scene
         // It waits at the shadow, and goes on with him if he walks out of the other side.
         var dolly = level.shadow.Add("Dolly").With(new Tracking(node =>
             node.Position = node.Position with { X = MathF.Max(level.shadow.Position.X, level.player.Position.X - 1) }));
-        dolly.AddViewpoint("DropView", from: new(10, -0.1f, -4.6f), at: new(-1, -2.5f, 0), fieldOfView: 54)
+        dolly.AddViewpoint("DropView", from: new(10, 1.2f, -4.6f), at: new(-1, -1.9f, 0), fieldOfView: 54)
             .Sounding(Sounds.Creak).ShownWhen(() => !level.cam1.Active && !level.cam2.Active);
 
         // The pieces pass through him and burst apart, so that he is seen flattened among them.

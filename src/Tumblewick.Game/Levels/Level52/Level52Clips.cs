@@ -39,7 +39,8 @@ public static class Level52Clips
     static Pose Admiring => Aloft.Turn(30).Twist(38).Look(62).Nod(-12).RightArm(20, 70, 60, 60);
     static Pose Staring => Aloft.Turn(42).Twist(45).Look(70).RightHand(0.4f, 1.45f, -0.2f);
 
-    static Pose Rolling(float height) => Aloft.Lean(8, 6).Look(25).RightHand(0.62f, height, 0.5f);
+    // Turned out toward the street as he rolls, so that his face is seen and not only his back.
+    static Pose Rolling(float height) => Aloft.Turn(26).Twist(30).Lean(6, 4).Look(42).Nod(-4).RightHand(0.62f, height, 0.5f);
 
     static Pose Descending(int left, int right) => OnRungs(left, right, 1 - NodeAhead, 1 - NodeHeight);
 

@@ -49,7 +49,62 @@ public static class Level52Scene
         ground.Dragging.level52 = level;
         Misgivings(root, level);
         Aftermath(root, level, ground);
+        WayOut(root, level);
         return root.With(level);
+    }
+
+    /// <summary>How far he walks when he gives up, and how much room he leaves between himself and what he passes.</summary>
+    const float WalkOut = 5.3f, Elbowroom = 0.4f;
+
+    /// <summary>
+    /// He turns to go 3 s after he gave up. Just before, the scene picks his way off the forecourt: the usual one, unless that
+    /// would take him over the open hole or through a tree, and then the way nearest to it that keeps clear of them.
+    /// </summary>
+    static void WayOut(Node root, Level52 level)
+    {
+        var usual = level.outPos.Position;
+        root.When(() => level.player.Position.Y < 0.5f, () =>
+        {
+            var from = level.player.Position with { Y = 0 };
+            List<(Vector3 Place, float Radius)> obstacles =
+            [
+                .. root.Children.Where(node => node.Name == "PottedTree" && node.Position.Y > -0.5f)
+                    .Select(tree => (tree.Position, 0.45f)),
+            ];
+            if (level.manHole.Position.DistanceTo(level.manHoleCap.Position) > 0.5f)
+                obstacles.Add((level.manHole.Position, 0.85f));
+            level.outPos.Position = Exits(from, usual).Where(exit => exit.Z > from.Z + 1)
+                .MaxBy(exit => MathF.Min(0, Clearance(from, exit, obstacles)));
+        }, after: 2.9f);
+    }
+
+    // The usual way first, then others fanning out from it to either side; those that go back to the wall are left out.
+    static IEnumerable<Vector3> Exits(Vector3 from, Vector3 usual)
+    {
+        var heading = MathF.Atan2(usual.X - from.X, usual.Z - from.Z);
+        yield return usual;
+        for (var step = 1; step <= 12; step++)
+        {
+            foreach (var side in (float[])[-1, 1])
+            {
+                var (sine, cosine) = MathF.SinCos(heading + side * step * float.DegreesToRadians(10));
+                yield return from + new Vector3(sine, 0, cosine) * WalkOut;
+            }
+        }
+    }
+
+    /// <summary>The least room along the way between him and anything in it; below zero, he would walk into it.</summary>
+    static float Clearance(Vector3 from, Vector3 to, List<(Vector3 Place, float Radius)> obstacles)
+    {
+        var least = float.MaxValue;
+        foreach (var (place, radius) in obstacles)
+        {
+            var along = to - from;
+            var share = Maths.Clamp01(Vector3.Dot((place - from) with { Y = 0 }, along) / along.LengthSquared());
+            var nearest = from + along * share;
+            least = MathF.Min(least, ((place - nearest) with { Y = 0 }).Length() - radius - Elbowroom);
+        }
+        return least;
     }
 
     static Node Ladder() => Props.Ladder(LadderLength, Palette.Orange);
