@@ -21,7 +21,7 @@ public sealed class HeldStrain : Component
     protected override void OnCreate()
     {
         (animator, rig) = (Node.Get<Animator>(), Node.Get<Rig>());
-        sweat = rig.Bones[Rig.Head].Add(Effects.Drip(0.45f, Palette.Sky, seconds: 2)).At(0.12f, 0.28f, 0.18f).Hidden();
+        sweat = rig.Bones[Rig.Head].Add(Effects.Drip(0.6f, Palette.Sky).Named("Sweat")).At(0.12f, 0.28f, 0.18f).Hidden();
     }
 
     /// <summary>After the animator has laid its pose, which it lays again each frame even when it is stopped.</summary>
