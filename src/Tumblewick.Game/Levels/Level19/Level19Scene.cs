@@ -96,7 +96,7 @@ public static class Level19Scene
             .ShownWhen(() => true, after: 0.25f);
         crash.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.3f);
 
-        // From above his right shoulder and across the bar, which then fits end to end beside all of him.
+        // From past his feet and off to his left, slantwise to the bar, which then fits end to end beside all of him.
         crash.AddViewpoint("CloseUp", from: new(3.3f, 6.1f, -2.6f), at: new(0, 0.3f, 1.1f));
     }
 
