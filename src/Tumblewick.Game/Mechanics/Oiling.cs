@@ -35,11 +35,36 @@ public static class Oiling
     /// <summary>Adds the hidden splash of his slip. His pose is frozen on the way down, so this also shakes him.</summary>
     public static Node AddBumps(this Node root, Vector3 tread)
     {
-        var bumps = root.Add("Bumps").At(tread).Hidden();
+        var bumps = root.Add("Bumps").At(tread).With(new Flailing(() => root.Get<PuzzleLevel>().player)).Hidden();
         bumps.Add(Effects.Splash(0.6f, Palette.Yellow, floor: tread.Y));
         bumps.Add(Effects.DustTrail(0.7f, seconds: 0.8f)).Over(Rig.Hips);
         return bumps.When(() => true, Bump, after: 0.22f);
 
         void Bump() => root.Get<PuzzleLevel>().Bone(Rig.Hips).Punch(Vector3.Up * 0.45f, 0.9f, vibrato: 9, elasticity: 0);
+    }
+
+    /// <summary>Seconds from the dust at the foot of the stairs to the end of his ride down to it.</summary>
+    public const float RideLeft = 0.3f;
+
+    /// <summary>
+    /// Adds the hidden dust and stars of his arrival at the foot. When the ride is over his held pose gives way, and he flops
+    /// out flat, still going the way that he slid.
+    /// </summary>
+    public static Node AddLanding(this Node root, string name, Vector3 foot)
+    {
+        var landing = root.Add(name).At(foot).Hidden();
+        landing.Add(Effects.Dust(0.7f)).At(0.5f, 0);
+        landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
+        return landing.When(() => true, () => GoLimp(root.Get<PuzzleLevel>().player), after: RideLeft);
+    }
+
+    static void GoLimp(Node figure)
+    {
+        foreach (var bone in figure.Get<BodyParts>().parts)
+        {
+            var body = bone.Get<Body>();
+            body.IsKinematic = false;
+            body.Velocity = new(2.5f, 0, 0);
+        }
     }
 }

@@ -94,7 +94,15 @@ public static class Level13Scene
     static void FollowFlight(Node geyser)
     {
         geyser.Add(Effects.DizzyStars()).Over(Rig.Head, 0.45f).ShownAfter(1.2f);
-        var view = geyser.AddViewpoint("FlightView", from: new(4.4f, 3.7f, -4), at: new(-1.6f, 1.55f, 0));
+
+        // The flash goes off a little in front of the bottle and below its mouth, where his face does not rise through it.
+        geyser.Child("Impact").Position += new Vector3(0.35f, -0.25f, 0);
+
+        // Stepped back and round to his left, so that the burst is beside his face rather than over it, with room above
+        // him for the way up.
+        var blast = geyser.AddViewpoint("BlastView", from: new(5.6f, 3, 2.6f), at: new(-0.7f, 2.2f, -0.5f));
+        blast.Get<Viewpoint>().EaseSeconds = 0.15f;
+        var view = geyser.AddViewpoint("FlightView", from: new(4.4f, 3.7f, -4), at: new(-1.6f, 1.55f, 0)).ShownAfter(0.45f);
         view.Get<Viewpoint>().EaseSeconds = 0.4f;
 
         // Over the table, which would hide where he comes down.

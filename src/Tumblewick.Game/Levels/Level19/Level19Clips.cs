@@ -36,7 +36,7 @@ public static class Level19Clips
         .At(4.2f, AtFloor)
         .Loop(4.4f).FadingIn(0.05f)
         .Calling(0.3f, Showing(Faces.Straining))
-        .Calling(2.1f, nameof(AnimCtrl.BarOnTop)).Calling(2.15f, nameof(AnimCtrl.PauseAnim))
+        .Calling(2.1f, nameof(AnimCtrl.BarOnTop)).Calling(2.15f, nameof(AnimCtrl.PauseAnim)).Calling(2.15f, HoldUp)
         .Calling(3.4f, nameof(AnimCtrl.BarOnBottom)).Calling(3.5f, Showing(Faces.Happy))
         .Calling(4.3f, nameof(AnimCtrl.ReachedEndFrame));
 
@@ -45,6 +45,9 @@ public static class Level19Clips
     static Pose AtFloor => Braced.Shift(up: -0.33f, forward: -0.12f).Tilt(42).Lean(20).Nod(-48).Hands(Grip, BarHeight, BarAhead);
 
     static Pose Overhead => Braced.Lean(-14).Nod(-14).Hands(Grip, 1.92f, 0.04f);
+
+    /// <summary>Made here, after his animator, so that it bends what the animator has laid rather than being laid over.</summary>
+    static void HoldUp(Node lifter) => lifter.GetOrAdd<HeldStrain>();
 
     static Action<Node> Showing(Material expression) => lifter => lifter.Get<Rig>().ShowFace(expression);
 }

@@ -91,10 +91,13 @@ public static class Level19Scene
     {
         // A bar that leaves his hands from above his neck is the one that hits him.
         var crash = root.Add("Crash").ShownWhen(() => bar.Parent is null && bar.Position.Y > 1.25f);
-        crash.Add(Effects.Impact(1.2f)).Over(Rig.Chest, 0.4f).Sounding(Sounds.Yelp, isVoice: true)
+        // The blow is drawn at his middle, where it does not cover his face from above.
+        crash.Add(Effects.Impact(1)).Over(Rig.Hips, 0.3f).Sounding(Sounds.Yelp, isVoice: true)
             .ShownWhen(() => true, after: 0.25f);
         crash.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.3f);
-        crash.AddViewpoint("CloseUp", from: new(1, 6.2f, -4.2f), at: new(0, 0.4f, 0.6f));
+
+        // From past his feet and off to his left, slantwise to the bar, which then fits end to end beside all of him.
+        crash.AddViewpoint("CloseUp", from: new(3.3f, 6.1f, -2.6f), at: new(0, 0.3f, 1.1f));
     }
 
     static void WeightsRoom(Node root)

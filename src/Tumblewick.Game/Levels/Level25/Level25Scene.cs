@@ -61,7 +61,7 @@ public static class Level25Scene
             oilDropFX = root.Add(Effects.Pour(color: Palette.Gold, floor: Tread(OilyStep).Y))
                 .At(Tread(OilyStep) + Vector3.Up * 0.9f).Hidden(),
             hitFX = root.AddBumps(Tread(OilyStep)).Sounding(Sounds.Scream, isVoice: true),
-            hitFx2 = AddLanding(root),
+            hitFx2 = root.AddLanding("hitFx2", Tread(-1)).Sounding(Sounds.Thud),
             bell = Sounds.Alarm,
             pourOil = Sounds.Pour,
             slipFall = Sounds.Tumble,
@@ -74,14 +74,6 @@ public static class Level25Scene
     static Node AddBottle(Node room) => room.Add(Props.OilBottle(), "OilBottle").At(BottlePlace).Scaled(1.6f)
         .WithCapsuleCollider(radius: 0.28f, height: 0.75f, center: new(0, 0.28f, 0))
         .With(new CustomDragObjectScript { isZClamp = true, clampZ = new(2.5f, 6.2f) });
-
-    static Node AddLanding(Node root)
-    {
-        var landing = root.Add("hitFx2").At(Tread(-1)).Sounding(Sounds.Thud).Hidden();
-        landing.Add(Effects.Dust(0.7f)).At(0.5f, 0);
-        landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
-        return landing;
-    }
 
     static void Furnish(Node room)
     {

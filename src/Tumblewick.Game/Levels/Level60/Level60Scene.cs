@@ -90,7 +90,7 @@ public static class Level60Scene
             oilSprite = root.Add(Oiling.Pool()).At(oily).Hidden(),
             oilDropFX = root.Add(Effects.Pour(color: Palette.Gold, floor: oily.Y)).At(oily + Vector3.Up * 0.9f).Hidden(),
             hitFX3 = root.AddBumps(oily),
-            hitFX4 = root.Add("hitFX4").At(Tread(-1)).Hidden(),
+            hitFX4 = root.AddLanding("hitFX4", Tread(-1)),
         };
         Level60Show.Add(root, level);
         return root.With(level);

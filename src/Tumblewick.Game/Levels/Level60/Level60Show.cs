@@ -25,23 +25,7 @@ static class Level60Show
             (level.pepperBottle, new(0, 0.1f, 0), Shown: false),
             (level.fireGun2, Vector3.Zero, Shown: true),
         ]));
-        level.hitFX4.Add(Effects.Dust(0.7f)).At(0.5f, 0);
-        level.hitFX4.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
-        level.hitFX4.When(() => true, () => GoLimp(level.player), after: 0.3f);
         level.hitFX4.AddViewpoint("LastView", from: new(5.2f, 2.6f, 3.2f), at: new(0, 1.1f, 0)).Get<Viewpoint>().EaseSeconds = 2;
-    }
-
-    /// <summary>
-    /// Once the ride down has carried him to the floor, his held pose gives way and he flops out flat, still going the way he slid.
-    /// </summary>
-    static void GoLimp(Node player)
-    {
-        foreach (var bone in player.Get<BodyParts>().parts)
-        {
-            var body = bone.Get<Body>();
-            body.IsKinematic = false;
-            body.Velocity = new(2.5f, 0, 0);
-        }
     }
 
     static void AddBlast(Level60 level)
