@@ -39,15 +39,31 @@ public sealed partial class gameManager
 
     public void HideMenuPanel() => menuPanel.Hide();
 
-    /// <summary>Fades to black and back.</summary>
-    public void ShowTransition()
+    const float Darkening = 0.3f, HeldDark = 0.2f, Lifting = 0.3f;
+
+    /// <summary>How long the screen takes to go black and clear again.</summary>
+    public const float TransitionTime = Darkening + HeldDark + Lifting;
+
+    /// <summary>Fades to black and back, then calls <paramref name="lifted"/>, if given.</summary>
+    public void ShowTransition(Action? lifted = null)
     {
         var curtain = transitionPanel.Get<CanvasGroup>();
         transitionPanel.Show();
-        curtain.FadeTo(1, 0.3f).Then(() => curtain.FadeTo(0, 0.3f).Delay(0.2f).Then(transitionPanel.Hide));
+        curtain.FadeTo(1, Darkening)
+            .Then(() => curtain.FadeTo(0, Lifting).Delay(HeldDark).Then(transitionPanel.Hide));
 
         // A level that kills every tween in these first moments must not leave the screen dark.
         After(1, transitionPanel.Hide);
+
+        // Not on the tweens' end, for the same reason.
+        if (lifted is not null)
+        {
+            After(TransitionTime, () =>
+            {
+                transitionPanel.Hide();
+                lifted();
+            });
+        }
     }
 
     public void HideAwardCoinContainer()
