@@ -39,20 +39,28 @@ public sealed partial class gameManager
 
     public void HideMenuPanel() => menuPanel.Hide();
 
-    /// <summary>Fades to black and back, in real time.</summary>
+    const float Darkening = 0.3f, HeldDark = 0.2f, Lifting = 0.3f;
+
+    /// <summary>How long the screen takes to go black and clear again.</summary>
+    public const float TransitionTime = Darkening + HeldDark + Lifting;
+
+    /// <summary>Fades to black and back, in real time, then calls <paramref name="lifted"/>, if given.</summary>
     /// <remarks>
     /// A video that stops the game's clock in these first moments, such as a hint's, must not freeze the curtain part way and
     /// leave the dark to come after it.
     /// </remarks>
-    public void ShowTransition()
+    public void ShowTransition(Action? lifted = null)
     {
         var curtain = transitionPanel.Get<CanvasGroup>();
         transitionPanel.Show();
-        curtain.FadeTo(1, 0.3f).RealTime()
-            .Then(() => curtain.FadeTo(0, 0.3f).Delay(0.2f).RealTime().Then(transitionPanel.Hide));
+        curtain.FadeTo(1, Darkening).RealTime()
+            .Then(() => curtain.FadeTo(0, Lifting).Delay(HeldDark).RealTime().Then(transitionPanel.Hide));
 
-        // A level that kills every tween in these first moments must not leave the screen dark.
+        // A level that kills every tween in these first moments must not leave the screen dark; nor may it keep play from
+        // starting, so that is not left to the tweens' end either.
         Run(HideCurtainAfter(1));
+        if (lifted is not null)
+            Run(LiftCurtain(lifted));
     }
 
     IEnumerator<Wait> HideCurtainAfter(float seconds)
@@ -60,6 +68,14 @@ public sealed partial class gameManager
         yield return Wait.RealSeconds(seconds);
 
         transitionPanel.Hide();
+    }
+
+    IEnumerator<Wait> LiftCurtain(Action lifted)
+    {
+        yield return Wait.RealSeconds(TransitionTime);
+
+        transitionPanel.Hide();
+        lifted();
     }
 
     public void HideAwardCoinContainer()

@@ -32,6 +32,7 @@ public sealed class ProgressPanel : Component
 
     int percent;
     bool isRollPercent;
+    bool isStarting;
     float timer;
     int value;
 
@@ -114,15 +115,17 @@ public sealed class ProgressPanel : Component
 
     void ShowTransHide()
     {
-        // The ad may outlast the panel, if the scene was left meanwhile.
-        if (!IsRunning)
+        // The ad may outlast the panel, if the scene was left meanwhile; and a second tap may come while the screen is dark.
+        if (!IsRunning || isStarting)
             return;
-        manager.ShowTransition();
+        isStarting = true;
         manager.HideAwardCoinContainer();
         tapToStart.ScaleTo(0, 0.5f);
         manager.HideChooseCharacterWindow();
         window.ScaleTo(0, 0.5f);
-        StartGame();
+
+        // Play begins once the screen is clear again, so that nothing happens in the dark, and the panel goes under it.
+        manager.ShowTransition(lifted: StartGame);
     }
 
     // A character chosen in the shop already stands in the level, so no restart is needed.

@@ -43,7 +43,19 @@ public sealed class GameScreensTests : StageTest
         Assert.False(DataManager.isLevelStarted);
         Pass(2);
         Click("btnPlay");
+        StartsOnceTheCurtainHasLifted();
+    }
+
+    // Nothing is to happen while the screen is dark, and a second tap then must not bring the curtain down again.
+    void StartsOnceTheCurtainHasLifted()
+    {
+        Pass(gameManager.TransitionTime / 2);
+        Assert.False(DataManager.isLevelStarted);
+        Assert.True(Manager.transitionPanel.Active);
+        Click("btnPlay");
+        Pass(gameManager.TransitionTime / 2);
         Assert.True(DataManager.isLevelStarted);
+        Assert.False(Manager.transitionPanel.Active);
     }
 
     [Theory]
@@ -69,6 +81,7 @@ public sealed class GameScreensTests : StageTest
     {
         Launch(level: 1);
         Click("btnPlay");
+        Pass(gameManager.TransitionTime);
         Click("btnSettings");
         Click(name);
         Click(name);

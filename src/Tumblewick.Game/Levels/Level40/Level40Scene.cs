@@ -29,7 +29,9 @@ public static class Level40Scene
         player.Get<Animator>().Controller = Moves.Standard.On("headHit", Kicks).On("pickup2", Clips.PickUp.Lasting(5));
         var wader = root.Add("Wader").Under(Rig.Hips);
         var attackView = root.AddViewpoint("cam3", from: new(3.4f, 5.2f, -3.6f), at: new(-4, 0, 0)).Hidden();
-        (attackView.Get<Viewpoint>().Watch, attackView.Get<Viewpoint>().Follow) = (wader.Add("Focus").At(-0.6f, 0.9f), wader);
+        var bite = root.Add("Bite").With(new BiteFrame(wader, shark));
+        var attackCamera = attackView.Get<Viewpoint>();
+        (attackCamera.Watch, attackCamera.Follow, attackCamera.FollowOffset) = (bite, bite, new Vector3(4.2f, 4.6f, -6.8f));
         attackView.When(() => true, () => root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Afraid));
         root.When(Sideshow.IsWon, () => shark.RotateTo(new Vector3(-28, 105, 0), 0.4f));
         root.When(Sideshow.IsWon, () => shark.MoveYTo(0.55f, 0.4f));
@@ -75,6 +77,17 @@ public static class Level40Scene
         });
         root.AddArcStop(Vector3.Zero, facing: Vector3.Up);
         return root.With(level);
+    }
+
+    /// <summary>Between him and the shark, low over the water, so that a camera on it has the chase and the bite in the middle.</summary>
+    sealed class BiteFrame(Node him, Node shark) : Component
+    {
+        const float SharkShare = 0.4f, Height = 0.9f;
+
+        protected override void OnActivate() => OnLateFrame();
+
+        protected override void OnLateFrame() =>
+            Node.Position = Vector3.Lerp(him.Position, shark.Position, SharkShare) with { Y = Height };
     }
 
     static void Landscape(Node root)
