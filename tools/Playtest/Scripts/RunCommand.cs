@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Tumblewick.Playtest;
 
@@ -11,7 +12,8 @@ static class RunCommand
         var film = new Option<string>("--film") { Description = "Draws twelve frames of each case into this folder." };
         var from = new Option<float?>("--from") { Description = "The film begins this many seconds into play." };
         var to = new Option<float?>("--to") { Description = "The film ends this many seconds into play." };
-        var command = new Command("run", "Plays scripts.") { files, only, film, from, to, Shares.Option };
+        var speed = new Option<bool>("--speed") { Description = "Prints how many times faster than real time each case played." };
+        var command = new Command("run", "Plays scripts.") { files, only, film, from, to, speed, Shares.Option };
         command.SetAction(given =>
         {
             var cases = given.GetRequiredValue(files)
@@ -19,7 +21,7 @@ static class RunCommand
                 .Where(playCase => playCase.Name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
                 .ToList();
             if (given.GetValue(film) is not { } folder)
-                return Shares.Run(given, cases, Play);
+                return Shares.Run(given, cases, given.GetValue(speed) ? PlayTimed : Play);
             var crew = new FilmCrew(folder, given.GetValue(from), given.GetValue(to));
             return Shares.Run(given, cases, crew.Film);
         });
@@ -30,6 +32,18 @@ static class RunCommand
     {
         using var player = new ScriptPlayer { StepWith = Step };
         return player.Play(playCase);
+    }
+
+    // Game time over the wall clock's, for the whole case: its launch and set-up as well as its play.
+    static string? PlayTimed(PlayCase playCase)
+    {
+        var frames = 0;
+        using var player = new ScriptPlayer { StepWith = game => { Step(game); frames++; } };
+        var clock = Stopwatch.StartNew();
+        var failure = player.Play(playCase);
+        var played = frames / (double)Clock.FramesPerSecond;
+        Console.WriteLine($"speed {played / clock.Elapsed.TotalSeconds:0}x, {played:0.0} s in {clock.Elapsed.TotalSeconds:0.00} s: {playCase.Title}");
+        return failure;
     }
 
     // A scene with shaders of its own is drawn now and then even when nobody looks, so that a fault in them fails the case.
