@@ -33,7 +33,7 @@ public sealed class ApproachCamera(Level level, Vector3 hole, float startZ) : Co
         var nearness = Maths.Clamp01((him.Z - startZ) / (hole.Z - startZ));
         var anchor = new Vector3(him.X * 0.7f * nearness, 0, MathF.Max(hole.Z, him.Z));
         var place = anchor + Vector3.Lerp(FarPlace, NearPlace, nearness * nearness);
-        var between = Vector3.Normalize(him - place) * 1.6f + Vector3.Normalize(anchor - place);
+        var between = Vector3.Normalize(him - place) * 1.4f + Vector3.Normalize(anchor - place);
         aim = place + between * Vector3.Distance(place, him) / between.Length();
         Node.Looking(place, aim);
         camera.FieldOfView = float.Lerp(FarLens, NearLens, nearness * nearness);
