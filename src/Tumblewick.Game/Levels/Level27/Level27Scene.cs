@@ -121,7 +121,12 @@ public static class Level27Scene
         });
         var crash = root.Add("Crash").Sounding(Sounds.Scream, isVoice: true).ShownWhen(Sideshow.IsWon);
         crash.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.8f);
-        crash.AddViewpoint("CrashView", from: new(3.2f, 3.8f, -8.6f), at: new(0.5f, 1.5f, 0)).Get<Viewpoint>().EaseSeconds = 0.8f;
+        // The booth comes down with its window turned away, so a cut to the far side catches his face before he drops out.
+        crash.AddViewpoint("UpsideDownView", from: new(1.6f, 3.6f, 7.4f), at: new(0, 2.8f, 0), fieldOfView: 50)
+            .Get<Viewpoint>().EaseSeconds = 0;
+        // And a cut back, rather than a swing through the booth, to see him land.
+        crash.AddViewpoint("CrashView", from: new(3.2f, 3.8f, -8.6f), at: new(0.5f, 1.5f, 0)).ShownAfter(0.55f)
+            .Get<Viewpoint>().EaseSeconds = 0;
         root.When(Sideshow.IsWon, () =>
         {
             seat.Show();
@@ -148,23 +153,19 @@ public static class Level27Scene
 
         root.When(() => level.isDestroyingBoothStarted, () =>
         {
-            var prisoner = DataManager.manager.CreatePlayerDuplicate().Named("Prisoner");
-            prisoner.Get<CapsuleCollider>()?.Destroy();
-            prisoner.Tag = "";
+            var prisoner = Sideshow.Double("Prisoner", Level27Clips.Trapped, Faces.Afraid);
             prisoner.SetParent(booth);
             (prisoner.LocalPosition, prisoner.LocalRotation) = (PrisonerPlace, Quaternion.FromEuler(new(0, -90, 0)));
-            prisoner.Get<Animator>().Controller = Level27Clips.Trapped;
-            prisoner.Get<BodyParts>().ShowFace(Faces.Afraid);
             prisoner.Add(Effects.ExclamationMark()).At(0, 2.4f, -0.4f);
             prisoner.Add("Yell").Sounding(Sounds.Scream, isVoice: true).ShownWhen(IsLifted);
-            prisoner.When(Sideshow.IsWon, prisoner.Destroy);
+            prisoner.When(Sideshow.IsWon, prisoner.Destroy, after: 0.3f);
         }, after: 0.6f);
         level.door.With(new Tracking(door =>
         {
             if (IsLifted() && !Sideshow.IsWon())
                 door.LocalRotation = Quaternion.FromEuler(new(0, -40 + 38 * MathF.Sin((float)Clock.Time * 14), 0));
         }));
-        var lift = root.AddViewpoint("LiftView", from: new(2.6f, 3.4f, -7.6f), at: new(0, 3, 0), fieldOfView: 50)
+        var lift = root.AddViewpoint("LiftView", from: new(2.4f, 6.8f, -7.2f), at: new(0, 3, 0), fieldOfView: 50)
             .ShownWhen(() => level.cam3.Active && level.isDestroyingBoothStarted, after: 0.8f).Get<Viewpoint>();
         (lift.Watch, lift.FollowLag, lift.EaseSeconds) = (middle, 0.35f, 0.9f);
     }

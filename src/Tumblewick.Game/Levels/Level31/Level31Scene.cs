@@ -53,7 +53,7 @@ public static class Level31Scene
 
     /// <summary>
     /// With the cover off and his eyes on the phone, he looks up a step before the drop, and throws up his arms. From down the
-    /// hole a hand comes up, still holding the phone.
+    /// hole a hand comes up, and catches the phone that he let go of.
     /// </summary>
     static void AddPlunge(Node root, Level31 level, Node cap, Node phone)
     {
@@ -69,19 +69,18 @@ public static class Level31Scene
         root.When(Sideshow.IsWon, () =>
         {
             var hole = level.player.Position with { Y = 0 };
-            var below = DataManager.manager.CreatePlayerDuplicate().Named("FromTheHole");
-            below.Get<CapsuleCollider>()?.Destroy();
-            below.Tag = "";
+            var below = Sideshow.Double("FromTheHole", Moves.Standard.StartingIn(Level31Clips.HandUp));
+
             // His right hand is held out to his right, so he stands off to the other side to hold it over the middle.
             hole -= new Vector3(0.35f, 0, 0);
             below.Position = hole - new Vector3(0, HandDepth + 0.8f, 0);
-            below.Get<Animator>().Controller = Moves.Standard.StartingIn(Level31Clips.HandUp);
             // All of him but his arm is under the street; his head would poke up through it.
             below.Get<Rig>().Bones[Rig.Head].LocalScale = Vector3.One * 0.01f;
+            // He catches the phone as it falls in after him.
             below.Get<Rig>().Bones[Rig.RightForearm].Add(Phone())
-                .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0);
+                .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).ShownAfter(0.65f);
             below.MoveTo(hole - new Vector3(0, HandDepth, 0), 0.35f);
-        }, after: 0.8f);
+        }, after: 0.1f);
     }
 
     // How far below the street his feet are while his hand shows above it.
