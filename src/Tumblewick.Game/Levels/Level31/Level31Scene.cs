@@ -78,9 +78,9 @@ public static class Level31Scene
             below.Get<Rig>().Bones[Rig.Head].LocalScale = Vector3.One * 0.01f;
             // He catches the phone as it falls in after him.
             below.Get<Rig>().Bones[Rig.RightForearm].Add(Phone())
-                .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).ShownAfter(0.65f);
-            below.MoveTo(hole - new Vector3(0, HandDepth, 0), 0.35f);
-        }, after: 0.1f);
+                .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).ShownAfter(0.75f);
+            below.MoveTo(hole - new Vector3(0, HandDepth, 0), 0.2f);
+        });
     }
 
     // How far below the street his feet are while his hand shows above it.
@@ -120,7 +120,7 @@ public static class Level31Scene
     static Node Vanishing()
     {
         var vanishing = new Node("Vanishing").With(new Animator(Level31Clips.LeftBehind));
-        vanishing.Add(Effects.Dust(0.9f));
+        vanishing.Add(Effects.Dust(0.65f));
         vanishing.Add("Handset").At(0, 1.2f, 0.2f).Add(Phone()).Turned(-80, 0, 0);
         return vanishing;
     }
