@@ -30,6 +30,14 @@ static class Level27Props
         door.Box(0.9f, 0.06f, 0.04f, Navy, 0).At(0, 0.35f, -0.04f).Repeat(3, y: 0.13f);
     });
 
+    /// <summary>A dark opening in a frame, facing -x.</summary>
+    public static Node BoothWindow() => Model.Build("BoothWindow", m =>
+    {
+        m.Box(0.05f, 0.8f, 0.9f, Charcoal, 0).At(0, 0);
+        m.Box(0.09f, 0.09f, 1.06f, White).At(-0.02f, 0.445f).Repeat(2, y: -0.89f);
+        m.Box(0.09f, 0.98f, 0.09f, White).At(-0.02f, 0, 0.49f).Repeat(2, z: -0.98f);
+    });
+
     public static Node BoothRoof() => Model.Build("toiletTop", m =>
     {
         m.Box(BoothWidth + 0.2f, 0.24f, BoothWidth + 0.2f, White, 0.11f).On(0, 0);

@@ -15,6 +15,9 @@ public static class Level27Scene
     // The pepper pours from a fixed offset, so the cup stands that far from its own origin.
     static readonly Vector3 CupPlace = new(10.25f, Top, -1.95f), CupOffset = new(-0.28f, 0, 0.05f);
     static readonly Vector3 Approach = Quaternion.FromEuler(new(0, Level27.Heading, 0)).Rotate(-Vector3.UnitZ);
+    // The window is in the wall that faces the excavator's camera. He stands back from it and leans out, so his feet stay in.
+    static readonly Vector3 WindowPlace = new(-BoothWidth / 2 - 0.05f, 1.62f, 0.1f);
+    static readonly Vector3 PrisonerPlace = new(-BoothWidth / 2 + 0.24f, 0, 0.1f);
     static readonly Color Sludge = Color.Hex(0x8A6A32), Whiff = Color.Hex(0xA9D85A);
 
     [LevelTemplate("Level 27")]
@@ -107,6 +110,7 @@ public static class Level27Scene
         root.When(() => level.cam2.Active, () => booth.ShakeRotation(1.5f, 3), after: 0.5f);
 
         AddDash(root, level);
+        AddPrisoner(root, level);
 
         // The seat waits in the air for the booth to get there, unseen.
         root.When(() => level.isDestroyingBoothStarted, () =>
@@ -117,7 +121,12 @@ public static class Level27Scene
         });
         var crash = root.Add("Crash").Sounding(Sounds.Scream, isVoice: true).ShownWhen(Sideshow.IsWon);
         crash.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.8f);
-        crash.AddViewpoint("CrashView", from: new(3.2f, 3.8f, -8.6f), at: new(0.5f, 1.5f, 0)).Get<Viewpoint>().EaseSeconds = 0.8f;
+        // The booth comes down with its window turned away, so a cut to the far side catches his face before he drops out.
+        crash.AddViewpoint("UpsideDownView", from: new(1.6f, 3.6f, 7.4f), at: new(0, 2.8f, 0), fieldOfView: 50)
+            .Get<Viewpoint>().EaseSeconds = 0;
+        // And a cut back, rather than a swing through the booth, to see him land.
+        crash.AddViewpoint("CrashView", from: new(3.2f, 3.8f, -8.6f), at: new(0.5f, 1.5f, 0)).ShownAfter(0.55f)
+            .Get<Viewpoint>().EaseSeconds = 0;
         root.When(Sideshow.IsWon, () =>
         {
             seat.Show();
@@ -129,6 +138,36 @@ public static class Level27Scene
             booth.HopTo(new(0.6f, BoothWidth / 2, 2.6f), height: 2, 0.8f).Linear();
             booth.RotateTo(new Vector3(0, 15, 90), 0.8f);
         });
+    }
+
+    /// <summary>
+    /// From the moment the excavator starts he is only a limp copy, hidden until the crash. Meanwhile a double of him leans out
+    /// of the booth's window, yelling, while the door flaps, and at the crash he is gone from there.
+    /// </summary>
+    static void AddPrisoner(Node root, Level27 level)
+    {
+        var booth = level.toilet;
+        booth.Add(BoothWindow()).At(WindowPlace);
+        var middle = booth.Add("BoothMiddle").At(0, 1.6f);
+        bool IsLifted() => booth.Parent == level.hand4;
+
+        root.When(() => level.isDestroyingBoothStarted, () =>
+        {
+            var prisoner = Sideshow.Double("Prisoner", Level27Clips.Trapped, Faces.Afraid);
+            prisoner.SetParent(booth);
+            (prisoner.LocalPosition, prisoner.LocalRotation) = (PrisonerPlace, Quaternion.FromEuler(new(0, -90, 0)));
+            prisoner.Add(Effects.ExclamationMark()).At(0, 2.4f, -0.4f);
+            prisoner.Add("Yell").Sounding(Sounds.Scream, isVoice: true).ShownWhen(IsLifted);
+            prisoner.When(Sideshow.IsWon, prisoner.Destroy, after: 0.3f);
+        }, after: 0.6f);
+        level.door.With(new Tracking(door =>
+        {
+            if (IsLifted() && !Sideshow.IsWon())
+                door.LocalRotation = Quaternion.FromEuler(new(0, -40 + 38 * MathF.Sin((float)Clock.Time * 14), 0));
+        }));
+        var lift = root.AddViewpoint("LiftView", from: new(2.4f, 6.8f, -7.2f), at: new(0, 3, 0), fieldOfView: 50)
+            .ShownWhen(() => level.cam3.Active && level.isDestroyingBoothStarted, after: 0.8f).Get<Viewpoint>();
+        (lift.Watch, lift.FollowLag, lift.EaseSeconds) = (middle, 0.35f, 0.9f);
     }
 
     /// <summary>If the excavator starts before he is in the booth, he gets there in a streak of dust.</summary>

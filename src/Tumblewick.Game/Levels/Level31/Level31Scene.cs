@@ -20,7 +20,8 @@ public static class Level31Scene
         var player = root.Add(GameScene.Character()).At(0, 0, StartZ);
         player.Get<Animator>().Controller = Moves.Standard
             .While("walk", Level31Clips.Striding, over: Level31Clips.SeekingSignal)
-            .On("textWalk", Level31Clips.Striding, over: Clips.Text);
+            .On("textWalk", Level31Clips.Striding, over: Clips.Text)
+            .On("idle", Level31Clips.Plunge);
         var phone = player.Get<Rig>().Bones[Rig.RightForearm].Add(Phone(), "Cellphone")
             .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).WithTapArea(1.2f).Tagged("Player");
 
@@ -42,11 +43,48 @@ public static class Level31Scene
             .ShownWhen(() => DataManager.isLevelStarted && !phone.IsOutlined);
         root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.6f).ShownWhen(() => level.player.Position.X > 0.05f);
 
+        AddPlunge(root, level, cap, phone);
+
         // A cover that comes off after he has passed it still drops him, so there the paving gives way.
         root.Add(Props.Manhole(HoleRadius, covered: false), "CaveIn").Under(Rig.Hips)
             .ShownWhen(() => level.player.Position is { Y: < 0, Z: > Level31.Brink + 1 });
         return root.With(level);
     }
+
+    /// <summary>
+    /// With the cover off and his eyes on the phone, he looks up a step before the drop, and throws up his arms. From down the
+    /// hole a hand comes up, and catches the phone that he let go of.
+    /// </summary>
+    static void AddPlunge(Node root, Level31 level, Node cap, Node phone)
+    {
+        bool IsTeetering() => DataManager.isLevelStarted && !phone.IsOutlined && cap.Position.X < HolePlace.X - 0.4f
+            && level.player.Position is { X: < 0.05f, Y: > -0.01f, Z: > Level31.Brink - 0.85f and < Level31.Brink };
+        root.When(IsTeetering, () =>
+        {
+            level.player.Get<Animator>().Play(Level31Clips.Teeter);
+            level.player.Get<BodyParts>().ShowFace(Faces.Surprised);
+        });
+        root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.6f).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsTeetering);
+
+        root.When(Sideshow.IsWon, () =>
+        {
+            var hole = level.player.Position with { Y = 0 };
+            var below = Sideshow.Double("FromTheHole", Moves.Standard.StartingIn(Level31Clips.HandUp));
+
+            // His right hand is held out to his right, so he stands off to the other side to hold it over the middle.
+            hole -= new Vector3(0.35f, 0, 0);
+            below.Position = hole - new Vector3(0, HandDepth + 0.8f, 0);
+            // All of him but his arm is under the street; his head would poke up through it.
+            below.Get<Rig>().Bones[Rig.Head].LocalScale = Vector3.One * 0.01f;
+            // He catches the phone as it falls in after him.
+            below.Get<Rig>().Bones[Rig.RightForearm].Add(Phone())
+                .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).ShownAfter(0.75f);
+            below.MoveTo(hole - new Vector3(0, HandDepth, 0), 0.2f);
+        });
+    }
+
+    // How far below the street his feet are while his hand shows above it.
+    const float HandDepth = 1.45f;
 
     static Node Phone() => Props.MobilePhone(Palette.Purple).Scaled(1.45f);
 
@@ -82,7 +120,7 @@ public static class Level31Scene
     static Node Vanishing()
     {
         var vanishing = new Node("Vanishing").With(new Animator(Level31Clips.LeftBehind));
-        vanishing.Add(Effects.Dust(0.9f));
+        vanishing.Add(Effects.Dust(0.65f));
         vanishing.Add("Handset").At(0, 1.2f, 0.2f).Add(Phone()).Turned(-80, 0, 0);
         return vanishing;
     }

@@ -45,8 +45,11 @@ public static class Level43Scene
         var blast = root.Add(Effects.Explosion(1.2f)).At(1.7f, 0.6f, 0.8f).Hidden();
         blast.When(() => true, () => car.Get<Body>().AngularVelocity = new(0.4f, 0, -1.8f));
 
-        var blastView = root.AddViewpoint("cam1", from: new(-2.4f, 5.2f, -13), at: new(-0.6f, 3, 0.4f), fieldOfView: 54).Hidden();
-        var focus = blastView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Hips, 0.6f);
+        // Close enough to see his face as he goes up, with the blast still under him for a moment.
+        var blastView = root.AddViewpoint("cam1", from: new(-1.6f, 2.4f, -6.4f), at: new(0.4f, 1.4f, 0.6f), fieldOfView: 50).Hidden();
+        var focus = root.Add("Focus").Over(Rig.Hips, 0.3f);
+        var follow = blastView.Get<Viewpoint>();
+        (follow.Watch, follow.Follow, follow.FollowOffset, follow.FollowLag) = (focus, focus, new(-0.4f, 1.2f, -6.2f), 0.3f);
         AddLanding(root, focus);
 
         return root.With(new Level43
@@ -86,8 +89,10 @@ public static class Level43Scene
     static void AddLanding(Node root, Node focus)
     {
         var landing = root.Add("Landing").ShownWhen(Sideshow.IsWon, after: 0.5f);
-        var view = landing.AddViewpoint("LandingView", from: new(-12, 3.4f, -2.4f), at: new(-4.5f, 4, 0.4f)).Get<Viewpoint>();
-        (view.Watch, view.FollowLag, view.EaseSeconds) = (focus, 0.1f, 0.6f);
+        var view = landing.AddViewpoint("LandingView", from: new(-9, 2.6f, -3.4f), at: new(-4.5f, 1, 0.4f), fieldOfView: 48)
+            .Get<Viewpoint>();
+        (view.Watch, view.Follow, view.FollowOffset) = (focus, focus, new(-2.6f, 3.4f, -4.8f));
+        (view.FollowLag, view.EaseSeconds) = (0.2f, 0.6f);
         landing.Add(Effects.Dust(0.8f)).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(0.5f);
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.7f);
         landing.Add(Effects.Fire(1.1f)).At(-1.3f, 1.9f, 1.6f);

@@ -10,6 +10,22 @@ public static class Sideshow
 
     public static bool IsLost() => DataManager.manager.Outcome == Outcome.Lose;
 
+    /// <summary>
+    /// A copy of the chosen character that is only there to be seen, where the level's own is hidden or gone: taps and
+    /// scripts do not take it for him, and it touches nothing.
+    /// </summary>
+    public static Node Double(string name, Repertoire moves, Material? face = null)
+    {
+        var copy = DataManager.manager.CreatePlayerDuplicate().Named(name);
+        copy.Tag = "";
+        copy.Get<CapsuleCollider>().Enabled = false;
+        foreach (var bone in copy.Get<Rig>().Bones)
+            bone.Get<Collider>().Enabled = false;
+        copy.Get<Animator>().Controller = moves;
+        copy.Get<BodyParts>().ShowFace(face);
+        return copy;
+    }
+
     extension(Node node)
     {
         /// <summary>Acts once, that many seconds after the condition first holds while this node is showing.</summary>
