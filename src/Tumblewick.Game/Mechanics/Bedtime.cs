@@ -17,7 +17,7 @@ public static class Bedtime
 
     /// <summary>
     /// A single bed whose quilt is heaped over the sleeper, his body, his knees and his toes, with the sheet turned down at
-    /// his chest. It sinks flat as he sits up.
+    /// his chest. As he sits up he kicks it off, and it lies bunched up at the foot of the bed.
     /// </summary>
     /// <param name="headroom">Room between the pillow and the headboard, for a sleeper in a tall hat.</param>
     public static Node OccupiedBed(Color cloth, float headroom = 0)
@@ -31,7 +31,11 @@ public static class Bedtime
             m.Ellipsoid(0.17f, 0.2f, 0.15f, cloth).At(-0.05f, 0.3f, -1.02f).Repeat(2, 0.2f);
             m.Capsule(0.12f, 1.3f, cloth.Lighter(0.6f)).AlongX().At(0.05f, 0.38f, 0.3f);
         })).At(0, Props.MattressHeight);
-        return bed.When(IsAwake, () => covers.ScaleTo(new Vector3(1, 0.02f, 1), 0.35f).Then(covers.Hide));
+        return bed.When(IsAwake, () =>
+        {
+            covers.MoveLocalZTo(-0.72f, 0.35f);
+            covers.ScaleTo(new Vector3(1.04f, 0.5f, 0.36f), 0.35f);
+        });
     }
 
     /// <summary>Only its case shakes, so that a clock which is rung on its way somewhere still gets there.</summary>

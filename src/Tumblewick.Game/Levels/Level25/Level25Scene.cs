@@ -61,7 +61,7 @@ public static class Level25Scene
             oilDropFX = root.Add(Effects.Pour(color: Palette.Gold, floor: Tread(OilyStep).Y))
                 .At(Tread(OilyStep) + Vector3.Up * 0.9f).Hidden(),
             hitFX = root.AddBumps(Tread(OilyStep)).Sounding(Sounds.Scream, isVoice: true),
-            hitFx2 = root.AddLanding("hitFx2", Tread(-1)).Sounding(Sounds.Thud),
+            hitFx2 = AddLanding(root),
             bell = Sounds.Alarm,
             pourOil = Sounds.Pour,
             slipFall = Sounds.Tumble,
@@ -69,6 +69,14 @@ public static class Level25Scene
     }
 
     /// <summary>The middle of a tread, counted from 0 at the bottom. -1 is the floor.</summary>
+    // Once he is down the camera comes round in front of him, low enough that he lies between the panel and its button.
+    static Node AddLanding(Node root)
+    {
+        var landing = root.AddLanding("hitFx2", Tread(-1)).Sounding(Sounds.Thud);
+        landing.AddViewpoint("FootView", from: new(2.4f, 3.6f, -5.5f), at: new(0.7f, 0.7f, 0)).Get<Viewpoint>().EaseSeconds = 2;
+        return landing;
+    }
+
     static Vector3 Tread(int index) => new(LandingEdge + (Steps - 0.5f - index) * StairRun, (index + 1) * StairRise, StairsZ);
 
     static Node AddBottle(Node room) => room.Add(Props.OilBottle(), "OilBottle").At(BottlePlace).Scaled(1.6f)
