@@ -20,7 +20,7 @@ public static class Level06Scene
     {
         var root = new Node();
         Furnish(Sets.Street(root, length: 25, crossingAt: 0, furnished: false, middle: 6).At(0, 0, 7.5f).Turned(180));
-        root.AddViewpoint("View", from: new(2.6f, 7, 25), at: new(-1.6f, 1, 12.8f), fieldOfView: 48);
+        root.AddViewpoint("View", from: new(2.6f, 7, 25), at: new(0.4f, 1, 12.8f), fieldOfView: 48);
         var light = root.Add(Props.TrafficLight(), "SIGNAL").At(-2.3f, 0, 9.1f).Turned(200).WithTapArea(1.1f);
         Node[] lamps = [light.Child("Red"), light.Child("Green"), light.Child("Amber")];
         lamps.HideAll();

@@ -34,9 +34,9 @@ public static class Level49Scene
         var lower = room.Add(Props.Window(1.7f, 1.6f, view: false)).At(PanePlace);
         var pane = lower.Child("Pane").Named("windowGlass").WithBoxCollider(new(1.9f, 1.9f, 0.7f));
         var upper = room.Add(Sash()).At(WindowX, 5.15f, SeatZ).WithTapArea(1.6f).WithBody(mass: 8, kinematic: true);
+        // Only the sides are solid: they come to rest on the seat, and a solid top rail would hold him upright inside it.
         foreach (var side in (int[])[-1, 1])
             upper.Add("Stile").At(side * 0.85f, 0).WithBoxCollider(new(0.14f, 1.3f, 0.14f));
-        upper.Add("Rail").At(0, 0.6f).WithBoxCollider(new(1.8f, 0.14f, 0.14f));
 
         var player = room.Add(GameScene.Character()).At(DoorX, 0, 4.9f).Turned(180);
         player.Get<Animator>().Controller = Moves.Standard.On("maleSit", Clips.Sit.Calling(0.01f, TurnRound));
