@@ -4,7 +4,9 @@ namespace Tumblewick.Desktop;
 
 /// <summary>What the last frame cost, shadows and interface included.</summary>
 /// <param name="LiveObjects">The meshes, textures and frame buffers that the graphics card holds.</param>
-public readonly record struct DrawCounts(int DrawCalls, int Triangles, int LiveObjects);
+/// <param name="ShadowTriangles">Those of <paramref name="Triangles"/> that went into the shadow map.</param>
+/// <param name="ShadowRedraws">How often, since the renderer was made, the still part of the shadow map was drawn whole.</param>
+public readonly record struct DrawCounts(int DrawCalls, int Triangles, int LiveObjects, int ShadowTriangles, int ShadowRedraws);
 
 /// <summary>Draws the running stage into a buffer. All that it makes goes with the OpenGL context.</summary>
 sealed class Renderer
@@ -30,6 +32,7 @@ sealed class Renderer
     InstancePass? instances;
     (Stage? Stage, int Load) lastScene;
     long frame;
+    int shadowTriangles;
 
     public Renderer(GL gl)
     {
@@ -46,7 +49,7 @@ sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    public DrawCounts Counts => new(gpu.DrawCalls, gpu.Triangles, gpu.LiveObjects);
+    public DrawCounts Counts => new(gpu.DrawCalls, gpu.Triangles, gpu.LiveObjects, shadowTriangles, shadows.WholeRedraws);
 
     /// <summary>Until this is called, nothing newer than OpenGL 3.3 is touched.</summary>
     /// <exception cref="DisplayException">The driver does not offer 4.3.</exception>
@@ -64,6 +67,7 @@ sealed class Renderer
         lastScene = (Stage.Current, Scene.LoadCount);
         frame++;
         gpu.ResetCounts();
+        shadowTriangles = 0;
         textures.Density = (float)width / Screen.Width;
         scene.GatherScene();
         instances?.GatherScene();
@@ -99,7 +103,9 @@ sealed class Renderer
         survey.Update(view, scene.Items);
         var light = LightFor(view.Camera);
         var fit = shadows.Fit.Covering(survey.Points, light.ToSun, viewHeight: survey.Distance * view.Spread.Y * 2);
+        var before = gpu.Triangles;
         shadows.Update(fit, scene.Items, instances, view.Camera.LayerMask, isNewScene);
+        shadowTriangles = gpu.Triangles - before;
 
         var around = new Surroundings(light, shadows, survey, instances);
         foreach (var item in scene.Items)

@@ -24,6 +24,9 @@ sealed class ShadowMap(Gpu gpu)
     public ShadowFit Fit { get; private set; }
     public uint Texture => complete.Texture;
 
+    /// <summary>How often the still map has been drawn whole, on a new fit or a change that spans it.</summary>
+    public int WholeRedraws { get; private set; }
+
     /// <summary>From the world to texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap => worldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
@@ -43,6 +46,8 @@ sealed class ShadowMap(Gpu gpu)
         gl.PolygonOffset(factor: 2, units: 64);
         if (!changed.IsEmpty)
             DrawStill(changed);
+        if (changed == Whole)
+            WholeRedraws++;
         if (changed.Including(coveredByMoving) is { IsEmpty: false } outdated)
             still.CopyTo(complete, outdated, ClearBufferMask.DepthBufferBit);
 

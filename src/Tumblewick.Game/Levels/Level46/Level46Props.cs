@@ -32,7 +32,8 @@ public static class Level46Props
         m.Box(2.04f, 0.55f, 0.8f, Masonry.Pane).At(0, 1.85f, -2.3f);
         m.Cylinder(0.3f, 1, Yellow).On(0, 2.5f, -2.5f);
         m.Cylinder(0.32f, 0.22f, Ink).On(0, 3.3f, -2.5f);
-        m.Torus(0.27f, 0.11f, Orange).AlongX().At(1.75f, 0.35f, -2.2f).Repeat(3, z: 1.5f).MirrorX();
+        // The fenders are small, and their shadows are drawn afresh in every frame as she sails.
+        m.Torus(0.27f, 0.11f, Orange).AlongX().At(1.75f, 0.35f, -2.2f).Repeat(3, z: 1.5f).MirrorX().Detail(0.5f);
     });
 
     /// <summary>Land at y = 0 that reaches toward -x from a quay wall of that height at x = 0, with a bridge's pier.</summary>
