@@ -25,7 +25,13 @@ static class ShopScreen
         window.Add(Skin.Picture(Skin.Panel(704, 372), "Tray")).At(0, 85);
         var strip = window.Add("Strip").At(0, 176);
         var content = strip.Add("content");
-        strip.Add(new ScrollStrip { Content = content, Travel = (Pages - 1) * PageWidth, Area = new(StripWidth, 170) });
+        strip.Add(new ScrollStrip
+        {
+            Content = content,
+            Travel = (Pages - 1) * PageWidth,
+            Page = PageWidth,
+            Area = new(StripWidth, 170),
+        });
 
         var everyone = Enumerable.Range(0, DataManager.CharacterCount);
         var pages = Enumerable.Range(0, Pages);
