@@ -12,7 +12,7 @@ static class SettingsView
             .Add(new Button { Squashes = false });
 
         // The window takes the presses that miss its buttons, or they would reach the backdrop and close it.
-        var window = content.Add(skin.Window("KitSettingsWindow", "settings.title", 600, 560)).Translated();
+        var window = content.Add(skin.Window("KitSettingsWindow", "settings.title", 600, 560, closable: true)).Translated();
         window.Add(new PressListener());
 
         var row = window.Add(skin.Row("KitLanguageRow", 500, 136)).At(0, 100);

@@ -50,11 +50,14 @@ public static partial class Skin
         return banner;
     }
 
-    /// <summary>A cream window with a ribbon across its top.</summary>
-    public static Node Window(string name, string title, Color color, float width, float height)
+    /// <summary>
+    /// A cream window with a ribbon across its top. One that will have a close button on its top right corner gets a
+    /// shorter ribbon, so that the button does not hide a tail and leave the title looking pushed to the left.
+    /// </summary>
+    public static Node Window(string name, string title, Color color, float width, float height, bool closable = false)
     {
         var window = Picture(Panel(width, height), name);
-        window.Add(Banner(title, color, width - 110, height: 128)).At(0, height / 2 - 18);
+        window.Add(Banner(title, color, width - (closable ? 160 : 110), height: 128)).At(0, height / 2 - 18);
         return window;
     }
 

@@ -8,10 +8,12 @@ public sealed class ScrollStrip : Pressable
 {
     const float SpeedKeptAfterASecond = 0.03f;
     const float RestingSpeed = 8;
+    const float GapLeftAfterASecond = 1e-4f;
 
     bool isHeld;
     float draggedThisFrame;
     float speed;
+    float? settlingOn;
 
     /// <summary>
     /// The child that scrolls. Its local x runs from 0 down to minus <see cref="Travel"/>; code may set or tween it.
@@ -21,6 +23,12 @@ public sealed class ScrollStrip : Pressable
     /// <summary>How much wider the content is than the window.</summary>
     public required float Travel { get; set; }
 
+    /// <summary>
+    /// When above zero, the strip comes to rest on a whole number of these, so that it stops on a page and not between two:
+    /// the one nearest to where its glide would have ended when it is let go, and the nearest one when it is stopped.
+    /// </summary>
+    public float Page { get; init; }
+
     /// <summary>How far it has scrolled, from 0 to <see cref="Travel"/>.</summary>
     public float Offset
     {
@@ -29,9 +37,9 @@ public sealed class ScrollStrip : Pressable
     }
 
     /// <summary>Whether it is held or still gliding.</summary>
-    public bool IsMoving => isHeld || speed != 0;
+    public bool IsMoving => isHeld || speed != 0 || settlingOn is not null;
 
-    public void StopGliding() => speed = 0;
+    public void StopGliding() => (speed, settlingOn) = (0, null);
 
     protected override void OnFrame()
     {
@@ -47,6 +55,19 @@ public sealed class ScrollStrip : Pressable
             if (MathF.Abs(speed) < RestingSpeed || Offset <= 0 || Offset >= Travel)
                 StopGliding();
         }
+        else if (Page > 0 && (settlingOn ?? PageNearest(Offset)) is var page && page != Offset)
+            Settle(page);
+    }
+
+    float PageNearest(float offset) => Math.Clamp(MathF.Round(offset / Page) * Page, 0, Travel);
+
+    void Settle(float page)
+    {
+        Offset = float.Lerp(Offset, page, 1 - MathF.Pow(GapLeftAfterASecond, Clock.FrameTime));
+        if (MathF.Abs(Offset - page) < 0.5f)
+            (Offset, settlingOn) = (page, null);
+        else
+            settlingOn = page;
     }
 
     internal override void OnPress(Vector2 screenPoint) => (isHeld, speed, draggedThisFrame) = (true, 0, 0);
@@ -60,5 +81,13 @@ public sealed class ScrollStrip : Pressable
         draggedThisFrame += distance;
     }
 
-    internal override void OnRelease(Vector2 screenPoint, bool isClick) => isHeld = false;
+    internal override void OnRelease(Vector2 screenPoint, bool isClick)
+    {
+        isHeld = false;
+        if (Page <= 0)
+            return;
+
+        // A glide that slows by a constant fraction goes on for its speed divided by the log of that fraction.
+        (speed, settlingOn) = (0, PageNearest(Offset + speed / -MathF.Log(SpeedKeptAfterASecond)));
+    }
 }

@@ -25,7 +25,8 @@ sealed class BonusScreen
         knives.Add(Skin.Picture(KnifeIcon, 92)).At(-52, 0);
         KnifeCount = knives.Add("txtKnifeCount").At(18, 0).Add(new Label(Skin.Font) { Size = 38, Color = Palette.White });
 
-        Winnings = top.Add("coinToAwardContainer").At(0, -146).Hidden();
+        // The winnings travel from under the top strip to the middle once the banner pops, and pass behind it.
+        Winnings = Canvas.TopEdge().Add("coinToAwardContainer").At(0, -146).Hidden();
         WinningsCount = Winnings.Add("txtCoinToAward").At(-14, 0).Hidden().Add(Skin.Lettering("0", 72));
         (WinningsCount.Color, WinningsCount.Alignment) = (Palette.Yellow, Alignment.Left);
         WinningsCount.Node.Add(Skin.Picture(Icons.Coin, 84)).At(-48, 0).With(new Sway { Rock = 8, Period = 2 });

@@ -8,18 +8,22 @@ namespace Tumblewick.Game;
 sealed class OutcomeScreens
 {
     const float TitleDepth = -290;
+
+    // Lower than the fail title, so that the win banner, which overshoots to 1.35 times its size as it bounces in, stays
+    // below the top strip.
+    const float WinBannerDepth = -325;
     const float ButtonHeight = 230;
 
     public OutcomeScreens(Node canvas)
     {
         WinPanel = canvas.Add("levelCompletePanel").Hidden();
         var top = WinPanel.TopEdge();
-        WinBanner = top.Add(Skin.Banner("Level Complete!", Palette.Red), "winBanner").At(0, TitleDepth).RestingAt(0.6052337f);
+        WinBanner = top.Add(Skin.Banner("Level Complete!", Palette.Red), "winBanner").At(0, WinBannerDepth).RestingAt(0.6052337f);
         NextButton = AddButton(WinPanel, "btnNext", "Next", Icons.Next, Palette.Green, () => Manager.PlayNextLevel())
             .RestingAt(1.4f);
 
         // It pops to three times its size, so it is lettered that large and shrunk to fit.
-        HintNotice = top.Add("info1").At(0, TitleDepth - 170).Hidden().Add(Skin.Lettering("+2 Hints", 128));
+        HintNotice = top.Add("info1").At(0, WinBannerDepth - 170).Hidden().Add(Skin.Lettering("+2 Hints", 128));
         (HintNotice.Color, HintNotice.MaxWidth) = (Palette.Yellow, 160);
 
         FailPanel = canvas.Add("gameOverPanel").Hidden();

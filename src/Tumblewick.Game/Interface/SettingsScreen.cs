@@ -10,7 +10,7 @@ static class SettingsScreen
     public static Node Build()
     {
         var screen = Skin.Veil("panelSettings").Hidden();
-        var window = screen.Add(Skin.Window("Window", "Settings", Palette.Blue, width: 600, height: 700));
+        var window = screen.Add(Skin.Window("Window", "Settings", Palette.Blue, width: 600, height: 700, closable: true));
         var panel = screen.Add(new SettingsPanel
         {
             toggleMusic = AddRow(window, "Music", Icons.Music, y: 180),

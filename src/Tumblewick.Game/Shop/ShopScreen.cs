@@ -11,8 +11,8 @@ static class ShopScreen
     const float CellPitch = PageWidth / ChooseCharacter.PageSize;
     const float CellWidth = 130, CellHeight = 146;
 
-    // Wider than a page, so that the next one peeps in and invites a drag.
-    const float StripWidth = 678;
+    // Just the width of a page: a cell cut in half at the edge reads as a fault, and the page dots tell that there is more.
+    const float StripWidth = PageWidth + 6;
 
     static readonly Color[] CellColors = [Palette.Sky, Palette.Rose, Palette.Mint, Palette.Cream, Palette.Lilac, Palette.Peach];
 
@@ -25,7 +25,13 @@ static class ShopScreen
         window.Add(Skin.Picture(Skin.Panel(704, 372), "Tray")).At(0, 85);
         var strip = window.Add("Strip").At(0, 176);
         var content = strip.Add("content");
-        strip.Add(new ScrollStrip { Content = content, Travel = (Pages - 1) * PageWidth, Area = new(StripWidth, 170) });
+        strip.Add(new ScrollStrip
+        {
+            Content = content,
+            Travel = (Pages - 1) * PageWidth,
+            Page = PageWidth,
+            Area = new(StripWidth, 170),
+        });
 
         var everyone = Enumerable.Range(0, DataManager.CharacterCount);
         var pages = Enumerable.Range(0, Pages);
@@ -84,7 +90,7 @@ static class ShopScreen
     static Node Tick()
     {
         var tick = Skin.Picture(TickFrame, "tick");
-        tick.Add(Skin.Picture(Skin.Bead(52, Palette.Green))).At(48, 56).Add(Skin.Picture(Icons.Tick, 32)).At(0, 2);
+        tick.Add(Skin.Picture(Skin.Bead(52, Palette.Green))).At(42, 56).Add(Skin.Picture(Icons.Tick, 32)).At(0, 2);
         return tick;
     }
 

@@ -80,6 +80,39 @@ public sealed class PressRoutingTests : StageTest
         Assert.Empty(Drawn());
     }
 
+    [Theory]
+    [InlineData(90, 10, false, 0f)]
+    [InlineData(110, 10, false, 200f)]
+    [InlineData(30, 1, false, 200f)]
+    [InlineData(60, 1, false, 400f)]
+    [InlineData(110, 10, true, 200f)]
+    public void A_paged_strip_comes_to_rest_on_a_page(float dragged, int frames, bool tappedWhileSettling, float page)
+    {
+        var window = canvas.Add("Strip");
+        var strip = window.Add(new ScrollStrip { Content = window.Add("Content"), Area = new(300, 200), Travel = 400, Page = 200 });
+        Stage.Input.Press(Middle);
+        for (var i = 1; i <= frames; i++)
+        {
+            Step();
+            Stage.Input.Move(Middle - new Vector2(dragged * i / frames, 0));
+        }
+
+        // A slow drag ends held still, a flick is let go at once.
+        Step(frames > 1 ? 20 : 1);
+        Stage.Input.Release(Middle - new Vector2(dragged, 0));
+        Step(3);
+        Assert.True(strip.IsMoving);
+        if (tappedWhileSettling)
+        {
+            Stage.Input.Press(Middle);
+            Step();
+            Stage.Input.Release(Middle);
+        }
+        Pass(2);
+        Assert.False(strip.IsMoving);
+        Assert.Equal(page, strip.Offset);
+    }
+
     [Fact]
     public void A_slider_follows_a_drag_to_its_end_and_a_toggle_shows_its_mark()
     {

@@ -11,6 +11,7 @@ sealed partial record HouseAd(
     string Name, string Slogan, Color Backdrop, Color Ribbon, Icon Product, Icon Trinket, Action<Node> Act)
 {
     const int Trinkets = 12;
+    const float PosterTitleWidth = 620;
 
     public static HouseAd Numbered(int number) => (number % 3) switch
     {
@@ -29,7 +30,8 @@ sealed partial record HouseAd(
             Drift(poster.Add(Skin.Picture(Trinket, 90, "Trinket")), i);
 
         Act(poster.Add("Stage").At(0, 30));
-        var title = poster.Add(Skin.Banner(Name, Ribbon)).At(0, 410);
+        // Narrower than the screen by a good margin, since it sways and would otherwise touch a side as it tilts.
+        var title = poster.Add(Skin.Banner(Name, Ribbon, width: PosterTitleWidth)).At(0, 410);
         Animate(title, seconds => title.Scaled(Ease.OutBack.At(0.3f + seconds * 2)).Turned(0, 0, 2 * MathF.Sin(seconds * 2.5f)));
         poster.Add(Skin.Text(Slogan, 56, "Slogan")).At(0, -325).Get<Label>().MaxWidth = 660;
         return poster;
