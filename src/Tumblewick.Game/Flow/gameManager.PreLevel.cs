@@ -44,12 +44,12 @@ public sealed partial class gameManager
     /// <summary>How long the screen takes to go black and clear again.</summary>
     public const float TransitionTime = Darkening + HeldDark + Lifting;
 
-    /// <summary>Fades to black and back, in real time, then calls <paramref name="lifted"/>, if given.</summary>
+    /// <summary>Fades to black and back, in real time. <paramref name="whenDark"/>, if given, is called as the black lifts.</summary>
     /// <remarks>
     /// A video that stops the game's clock in these first moments, such as a hint's, must not freeze the curtain part way and
     /// leave the dark to come after it.
     /// </remarks>
-    public void ShowTransition(Action? lifted = null)
+    public void ShowTransition(Action? whenDark = null)
     {
         var curtain = transitionPanel.Get<CanvasGroup>();
         transitionPanel.Show();
@@ -58,9 +58,10 @@ public sealed partial class gameManager
 
         // A level that kills every tween in these first moments must not leave the screen dark; nor may it keep play from
         // starting, so that is not left to the tweens' end either.
+        Run(HideCurtainAfter(TransitionTime));
         Run(HideCurtainAfter(1));
-        if (lifted is not null)
-            Run(LiftCurtain(lifted));
+        if (whenDark is not null)
+            Run(WhenDark(whenDark));
     }
 
     IEnumerator<Wait> HideCurtainAfter(float seconds)
@@ -70,12 +71,11 @@ public sealed partial class gameManager
         transitionPanel.Hide();
     }
 
-    IEnumerator<Wait> LiftCurtain(Action lifted)
+    IEnumerator<Wait> WhenDark(Action then)
     {
-        yield return Wait.RealSeconds(TransitionTime);
+        yield return Wait.RealSeconds(Darkening + HeldDark);
 
-        transitionPanel.Hide();
-        lifted();
+        then();
     }
 
     public void HideAwardCoinContainer()

@@ -124,8 +124,9 @@ public sealed class ProgressPanel : Component
         manager.HideChooseCharacterWindow();
         window.ScaleTo(0, 0.5f);
 
-        // Play begins once the screen is clear again, so that nothing happens in the dark, and the panel goes under it.
-        manager.ShowTransition(lifted: StartGame);
+        // The panel goes and play begins while the screen is black, so that neither is seen to jump, and the level comes
+        // into the light as the curtain lifts.
+        manager.ShowTransition(whenDark: StartGame);
     }
 
     // A character chosen in the shop already stands in the level, so no restart is needed.

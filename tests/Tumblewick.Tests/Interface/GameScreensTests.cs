@@ -43,11 +43,12 @@ public sealed class GameScreensTests : StageTest
         Assert.False(DataManager.isLevelStarted);
         Pass(2);
         Click("btnPlay");
-        StartsOnceTheCurtainHasLifted();
+        StartsUnderTheCurtain();
     }
 
-    // Nothing is to happen while the screen is dark, and a second tap then must not bring the curtain down again.
-    void StartsOnceTheCurtainHasLifted()
+    // The panel is swapped for the level while the screen is black, and a second tap then must not bring the curtain down
+    // again.
+    void StartsUnderTheCurtain()
     {
         Pass(gameManager.TransitionTime / 2);
         Assert.False(DataManager.isLevelStarted);
