@@ -30,12 +30,15 @@ static class Level27Props
         door.Box(0.9f, 0.06f, 0.04f, Navy, 0).At(0, 0.35f, -0.04f).Repeat(3, y: 0.13f);
     });
 
-    /// <summary>A dark opening in a frame, facing -x.</summary>
+    public const float WindowHeight = 1.15f, WindowWidth = 1;
+
+    /// <summary>A dark opening in a frame, facing -x, its middle at the origin.</summary>
     public static Node BoothWindow() => Model.Build("BoothWindow", m =>
     {
-        m.Box(0.05f, 0.8f, 0.9f, Charcoal, 0).At(0, 0);
-        m.Box(0.09f, 0.09f, 1.06f, White).At(-0.02f, 0.445f).Repeat(2, y: -0.89f);
-        m.Box(0.09f, 0.98f, 0.09f, White).At(-0.02f, 0, 0.49f).Repeat(2, z: -0.98f);
+        const float bar = 0.09f, h = WindowHeight, w = WindowWidth;
+        m.Box(0.05f, h, w, Charcoal, 0).At(0, 0);
+        m.Box(bar, bar, w + 2 * bar - 0.02f, White).At(-0.02f, (h + bar) / 2).Repeat(2, y: -(h + bar));
+        m.Box(bar, h + 2 * bar - 0.02f, bar, White).At(-0.02f, 0, (w + bar) / 2).Repeat(2, z: -(w + bar));
     });
 
     public static Node BoothRoof() => Model.Build("toiletTop", m =>

@@ -15,9 +15,10 @@ public static class Level27Scene
     // The pepper pours from a fixed offset, so the cup stands that far from its own origin.
     static readonly Vector3 CupPlace = new(10.25f, Top, -1.95f), CupOffset = new(-0.28f, 0, 0.05f);
     static readonly Vector3 Approach = Quaternion.FromEuler(new(0, Level27.Heading, 0)).Rotate(-Vector3.UnitZ);
-    // The window is in the wall that faces the excavator's camera. He stands back from it and leans out, so his feet stay in.
-    static readonly Vector3 WindowPlace = new(-BoothWidth / 2 - 0.05f, 1.62f, 0.1f);
-    static readonly Vector3 PrisonerPlace = new(-BoothWidth / 2 + 0.24f, 0, 0.1f);
+    // The window is in the wall that faces the excavator's camera. He stands back from it and leans out, so his feet stay in;
+    // it reaches down to his waist, so that however broad his clothes, they come out through it and not through the wall.
+    static readonly Vector3 WindowPlace = new(-BoothWidth / 2 - 0.05f, 1.5f, 0.1f);
+    static readonly Vector3 PrisonerPlace = new(-BoothWidth / 2 + 0.29f, 0, 0.1f);
     static readonly Color Sludge = Color.Hex(0x8A6A32), Whiff = Color.Hex(0xA9D85A);
 
     [LevelTemplate("Level 27")]
