@@ -77,13 +77,37 @@ static class Targets
         if (IsInterface(node))
             return [.. Grid().Where(point => Canvas.NodeAt(point)?.IsWithin(node) == true)];
         var camera = Camera.Main;
+        var seen = ScreenBox(node, camera);
         var hits = Grid()
+            .Where(point => seen is not var (low, high) || point == Vector2.Clamp(point, low, high))
             .Select(point =>
                 (Point: point, Node: Physics.Raycast(camera.RayThrough(new(point, 0)), out var hit) ? hit.Node : null))
             .Where(hit => hit.Node?.IsWithin(node) == true && Canvas.NodeAt(hit.Point) is null)
             .ToList();
         var isHitItself = hits.Exists(hit => hit.Node == node);
         return [.. hits.Where(hit => hit.Node == node || !isHitItself).Select(hit => hit.Point)];
+    }
+
+    // Where on the screen its colliders could be hit, so that the rays elsewhere, which would all miss it, need not be cast.
+    // None when a corner of their bounds is behind the camera.
+    static (Vector2 Low, Vector2 High)? ScreenBox(Node node, Camera camera)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var collider in node.FindAll<Collider>())
+        {
+            var bounds = collider.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = camera.WorldToScreen(new(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z));
+                if (!(point.Z > 0.01f) || !float.IsFinite(point.X) || !float.IsFinite(point.Y))
+                    return null;
+                (low, high) = (Vector2.Min(low, point.XY), Vector2.Max(high, point.XY));
+            }
+        }
+        return (low - Vector2.One, high + Vector2.One);
     }
 
     static Vector2 Middle(List<Vector2> area)

@@ -11,6 +11,9 @@ sealed class ColliderForm(Collider collider)
 {
     const float Tolerance = 0.0001f;
 
+    // A ray is tried against the bounds of each run of this many triangles before it is tried against the triangles.
+    const int PatchSize = 32;
+
     static readonly Convex Dot = new([Vector3.Zero], 0, 1, 0);
 
     Vector3[] points = [];
@@ -18,6 +21,8 @@ sealed class ColliderForm(Collider collider)
     float radius;
     Matrix4x4 toFrame;
     (int Placement, int Bodies) seen = (-1, -1);
+    Bounds[] patches = [];
+    int patchesVersion = -1;
 
     public bool IsStale { get; set; } = true;
     public Body? Body { get; private set; }
@@ -99,15 +104,53 @@ sealed class ColliderForm(Collider collider)
 
         var pose = RigidPose.Of(Frame);
         var local = new Ray(pose.ToLocal(ray.Origin), pose.Rotation.Inverted().Rotate(ray.Direction));
+        if (IsTriangles && ToUnitCube is null)
+            return RaycastTriangles(local, pose, out distance, out normal);
         for (var i = 0; i < PieceCount; i++)
         {
-            var hit = ToUnitCube is { } toCube ? RayTests.Box(local, toCube)
-                : IsTriangles ? RayTests.Triangle(local, Triangles[i])
-                : RayTests.Hull(local, Piece(i));
+            var hit = ToUnitCube is { } toCube ? RayTests.Box(local, toCube) : RayTests.Hull(local, Piece(i));
             if (hit?.Distance < distance)
                 (distance, normal) = (hit.Value.Distance, pose.Rotation.Rotate(hit.Value.Normal));
         }
         return float.IsFinite(distance);
+    }
+
+    // The same triangles in the same order as one by one, but a ground of thousands skips most of them.
+    bool RaycastTriangles(Ray local, RigidPose pose, out float distance, out Vector3 normal)
+    {
+        (distance, normal) = (float.PositiveInfinity, Vector3.Zero);
+        var triangles = Triangles;
+        var patches = Patches(triangles);
+        for (var patch = 0; patch < patches.Length; patch++)
+        {
+            if (!RayTests.Crosses(local, patches[patch]))
+                continue;
+            var end = Math.Min(triangles.Length, (patch + 1) * PatchSize);
+            for (var i = patch * PatchSize; i < end; i++)
+            {
+                var hit = RayTests.Triangle(local, triangles[i]);
+                if (hit?.Distance < distance)
+                    (distance, normal) = (hit.Value.Distance, pose.Rotation.Rotate(hit.Value.Normal));
+            }
+        }
+        return float.IsFinite(distance);
+    }
+
+    Bounds[] Patches(ReadOnlySpan<JTriangle> triangles)
+    {
+        if (patchesVersion == Version)
+            return patches;
+        patchesVersion = Version;
+        patches = new Bounds[(triangles.Length + PatchSize - 1) / PatchSize];
+        for (var patch = 0; patch < patches.Length; patch++)
+        {
+            var bounds = Bounds.Empty;
+            var end = Math.Min(triangles.Length, (patch + 1) * PatchSize);
+            for (var i = patch * PatchSize; i < end; i++)
+                bounds = bounds.Including(triangles[i].V0).Including(triangles[i].V1).Including(triangles[i].V2);
+            patches[patch] = bounds.Grown(0.01f);
+        }
+        return patches;
     }
 
     public bool IsWithin(float reach, Vector3 point) =>
