@@ -21,6 +21,9 @@ public static class Level06Scene
         var root = new Node();
         Furnish(Sets.Street(root, length: 25, crossingAt: 0, furnished: false, middle: 6).At(0, 0, 7.5f).Turned(180));
         root.AddViewpoint("View", from: new(2.6f, 7, 25), at: new(0.4f, 1, 12.8f), fieldOfView: 48);
+        // Safe on the near kerb he mocks the light; the camera lifts him clear of the panel's buttons.
+        root.AddViewpoint("Mocking", from: new(2.6f, 7.4f, 26.2f), at: new(0.3f, 1, 15.6f), fieldOfView: 48)
+            .ShownWhen(Sideshow.IsLost);
         var light = root.Add(Props.TrafficLight(), "SIGNAL").At(-2.3f, 0, 9.1f).Turned(200).WithTapArea(1.1f);
         Node[] lamps = [light.Child("Red"), light.Child("Green"), light.Child("Amber")];
         lamps.HideAll();

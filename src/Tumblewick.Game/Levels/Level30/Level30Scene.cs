@@ -58,6 +58,10 @@ public static class Level30Scene
             glassBreak = Sounds.Glass,
             scream = Sounds.Scream,
         });
+
+        // Out through the door he stops in the corridor; the camera turns after him so that he is seen there.
+        root.AddViewpoint("Corridor", from: new(-8.2f, 2.7f, 9.8f), at: new(-6.2f, 1.3f, 3)).ShownWhen(() =>
+            level.player.Position is { X: < -4, Z: > 2.5f });
         level.cam2.Get<Viewpoint>().EaseSeconds = 0.45f;
 
         var ringing = alarm.Child("Bell").Add(Effects.Ringing(0.6f, Palette.Red)).At(0, 0, -0.2f).Hidden();

@@ -37,6 +37,11 @@ public static class Level49Scene
         // Only the sides are solid: they come to rest on the seat, and a solid top rail would hold him upright inside it.
         foreach (var side in (int[])[-1, 1])
             upper.Add("Stile").At(side * 0.85f, 0).WithBoxCollider(new(0.14f, 1.3f, 0.14f));
+        // Come down too soon, it lands on the front of the empty seat and topples back against the lower window, out of
+        // the place where he is about to sit.
+        var sash = upper.Get<Body>();
+        root.When(() => Sideshow.IsLost() && sash.IsFree,
+            () => sash.AddImpulse(new(0, 0, 20), upper.ToWorld(new(0, 0.2f, 0))), after: 0.1f);
 
         var player = room.Add(GameScene.Character()).At(DoorX, 0, 4.9f).Turned(180);
         player.Get<Animator>().Controller = Moves.Standard.On("maleSit", Clips.Sit.Calling(0.01f, TurnRound));

@@ -120,8 +120,11 @@ public static class Level56Scene
 
     static void AddEndings(Node room)
     {
-        room.AddViewpoint("CloseUp", from: new(-1.9f, 3.8f, -5.6f), at: new(0, 1.35f, 0.2f))
+        // A cut, not a pan, aimed low enough to leave the fan out: easing down from the wide view would draw its blades
+        // across the top strip.
+        var closeUp = room.AddViewpoint("CloseUp", from: new(-1.9f, 3.8f, -5.6f), at: new(0, 1.2f, 0.2f))
             .ShownWhen(() => DataManager.activeLevel is { player.Position.Y: < DeckHeight / 2 });
+        closeUp.Get<Viewpoint>().EaseSeconds = 0;
         room.Add(Effects.Dust(0.6f)).Under(Rig.Hips).Sounding(Sounds.Thud, isVoice: true).ShownWhen(Sideshow.IsWon, after: 1.1f);
         room.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 1.1f);
         room.When(Sideshow.IsLost, () => DataManager.activeLevel!.player.Get<Rig>().ShowFace(Faces.Happy));

@@ -146,7 +146,7 @@ static class Level60House
         room.Add(Props.Rug(2.6f, 1.2f, Palette.Navy, Palette.Gold)).At(LandingEdge - 1.4f, upstairs, stairsZ);
         room.Add(Props.RoundRug(1, Palette.Mint, Palette.Teal)).At(-5, upstairs, stairsZ + 2);
         room.Add(Props.Dresser(color: Palette.Purple)).OnWall(Side.Left, -3.2f, upstairs);
-        room.Add(Props.Sign("MIND THE STEP", Palette.Red, width: 1.5f)).OnWall(Side.Front, -2.7f, height: 5);
+        room.Add(Props.Sign("MIND THE STEP", Palette.Red, width: 1.15f), "StepSign").OnWall(Side.Front, -3.02f, height: 5);
         room.Add(Props.WallClock(Palette.Navy)).OnWall(Side.Front, ArchX, height: 6.1f);
         room.Add(Props.Painting(4, size: 0.8f)).OnWall(Side.Front, -2.3f, height: 3.9f);
         room.Add(Props.Painting(3, size: 0.9f, Palette.Gold)).OnWall(Side.Front, 1.2f, height: 2.7f);
