@@ -84,9 +84,8 @@ public static class Level03Scene
 
         var pratfall = root.Add("Pratfall").At(fallen.Position);
         pratfall.Rotation = fallen.Rotation;
-        var figure = pratfall.Add(Cast.Extra(Cast.Players[DataManager.activeCharacter]), "StandIn");
-        figure.Get<CapsuleCollider>().Destroy();
-        figure.Get<Animator>().Play(isSeated ? Level03Clips.DropFromSeat : Level03Clips.DropFromFeet);
+        var figure = pratfall.Add(Sideshow.Double("StandIn",
+            Moves.Standard.StartingIn(isSeated ? Level03Clips.DropFromSeat : Level03Clips.DropFromFeet)));
 
         // Caught as he gets up, he may have left it standing beside the hole.
         var chair = Props.Chair(Palette.Teal, Palette.Red);
