@@ -32,9 +32,20 @@ public static class Level40Scene
         var bite = root.Add("Bite").With(new BiteFrame(wader, shark));
         var attackCamera = attackView.Get<Viewpoint>();
         (attackCamera.Watch, attackCamera.Follow, attackCamera.FollowOffset) = (bite, bite, new Vector3(4.2f, 4.6f, -6.8f));
-        attackView.When(() => true, () => root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Afraid));
-        root.When(Sideshow.IsWon, () => shark.RotateTo(new Vector3(-28, 105, 0), 0.4f));
-        root.When(Sideshow.IsWon, () => shark.MoveYTo(0.55f, 0.4f));
+        // The warning: he sees it coming, and it comes up with its jaws open, fin high.
+        attackView.When(() => true, () =>
+        {
+            root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Afraid);
+            shark.Get<Animator>().SetTrigger("up");
+        });
+        root.Add(Effects.ExclamationMark(1.2f)).Over(Rig.Head, 0.6f).ShownWhen(() => attackView.Active);
+        root.When(Sideshow.IsWon, () =>
+        {
+            // It lunges up out of the water from where it swam, rather than being there in one frame.
+            shark.Position -= Vector3.Up;
+            shark.RotateTo(new Vector3(-28, 105, 0), 0.35f);
+            shark.MoveYTo(0.55f, 0.35f);
+        });
 
         var ball = root.Add(BeachBall()).At(1.9f, 0.36f, -0.4f).Turned(0, 0, 74).WithSphereCollider(0.3f)
             .WithBody(kinematic: true);
