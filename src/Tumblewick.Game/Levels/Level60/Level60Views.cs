@@ -46,9 +46,9 @@ static class Level60Views
             new(Seat + new Vector3(4.9f, 2.9f, 0.9f), Seat + new Vector3(0, 1.35f, -0.2f), Seconds: 1),
             new(new(0.2f, 3.6f, 11.9f), new(ArchX, 1.2f, 9.2f), Seconds: 0.8f, Watches: true),
             new(new(-4.4f, 2.1f, 18.4f), new(ArchX, 2, 12.4f), Seconds: 0),
-            new(new(-1, 2.6f, 19.8f), new(-4, 1, StairsZ), Seconds: 1),
-            new(new(3.2f, 2.4f, 19.6f), new(-2.7f, 0.6f, StairsZ), Seconds: 1),
-            new(new(6, 1.3f, 18.2f), new(-0.7f, -0.6f, StairsZ), Seconds: 2.5f),
+            new(new(-1, 2.3f, 19.8f), new(-3.4f, 1.5f, StairsZ), Seconds: 1),
+            new(new(3.6f, 2.3f, 20.8f), new(-2.4f, 1, StairsZ), Seconds: 1),
+            new(new(6.4f, 1.6f, 21.4f), new(-1, 0.2f, StairsZ), Seconds: 2.5f),
         ];
         var views = AddAll(root, "Morning", shots);
         Sweep(views, shots, first: 9, last: 12, seconds: 4.5f);
