@@ -8,7 +8,7 @@ static class DebuggerView
     public static Node Build(IKitSkin skin, LocalMediation mediation)
     {
         var canvas = PanelParts.ModalCanvas("Debugger", KitLayer.Debugger, skin);
-        var window = canvas.Add(skin.Window("DebuggerWindow", "Ad debugger", 640, 860, closable: true));
+        var window = canvas.Add(skin.Window("DebuggerWindow", "Ad debugger", 660, 860, closable: true));
         window.AddCloseButton("DebuggerClose", skin).OnClick(canvas.Destroy);
 
         var (ads, (country, region)) = (QFManager.instance.adsManager, mediation.Configuration);
