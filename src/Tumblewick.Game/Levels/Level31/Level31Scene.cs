@@ -92,7 +92,7 @@ public static class Level31Scene
     {
         var hasGone = false;
         // At the end of the frame, so that he is not drawn half sunk into the street for a frame.
-        root.Add("Faller").With(new Tracking(_ =>
+        root.Add("TheDrop").With(new Tracking(_ =>
         {
             if (hasGone || level.player.Position.Y > -0.001f)
                 return;
