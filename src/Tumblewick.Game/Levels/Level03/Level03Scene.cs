@@ -54,18 +54,18 @@ public static class Level03Scene
         var vanishing = new Node("Vanishing");
         vanishing.Add(Effects.Dust(0.7f));
         vanishing.Add(Effects.Splash(1.2f, Palette.Green)).Sounding(Sounds.Splash).ShownAfter(Landing);
-        vanishing.Add(Effects.DizzyStars(1.3f)).At(0, 0.4f).ShownAfter(Landing + 0.45f);
+        vanishing.Add(Effects.DizzyStars(1.3f)).At(0, 0.4f).ShownAfter(Landing + 0.3f);
         vanishing.AddViewpoint("CloseUp", from: new(0, 5.2f, 6.6f), at: new(0, 0.7f, 0), fieldOfView: 48);
         return vanishing;
     }
 
-    /// <summary>When his stand-in lets go of the paper and throws his arms up, and when it starts to drop.</summary>
-    const float LetGo = Level03Clips.ArmsUp, Drop = Level03Clips.ArmsUp + 0.08f;
+    /// <summary>When his stand-in lets go of the paper and throws his arms up, and when, after flailing on nothing, he drops.</summary>
+    const float LetGo = Level03Clips.ArmsUp, Drop = Level03Clips.ArmsUp + 0.3f;
 
-    const float DropDepth = 4.6f, DropSeconds = 0.42f;
+    const float DropDepth = 4.6f, DropSeconds = 0.6f;
 
-    /// <summary>When he reaches the water at the bottom.</summary>
-    const float Landing = Drop + DropSeconds + 0.05f;
+    /// <summary>When he reaches the water at the bottom, after the bob up as he lets go.</summary>
+    const float Landing = Drop + 0.12f + DropSeconds + 0.05f;
 
     /// <summary>Where the paper comes to rest, from the hole's middle: on the paving, in front of it.</summary>
     static readonly Vector3 PaperRest = new(-0.9f, 0.03f, 1.45f);
@@ -96,8 +96,7 @@ public static class Level03Scene
         var paper = figure.Get<Rig>().Bones[Rig.Chest].Add(Level03Props.Newspaper()).At(0, 0.02f, 0.47f).Turned(15, 180, 0);
 
         pratfall.When(() => true, () => Flutter(root, paper, hole.Position + PaperRest), after: LetGo);
-        pratfall.When(() => true, () => pratfall.MoveYTo(pratfall.Position.Y - DropDepth, DropSeconds).Ease(Ease.InQuad)
-            .Then(pratfall.Hide), after: Drop);
+        pratfall.Plummet(DropDepth, DropSeconds, hang: Drop);
     }
 
     /// <summary>The paper leaves his hands and rocks down onto the paving, front page up.</summary>

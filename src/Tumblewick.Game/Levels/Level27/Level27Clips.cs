@@ -18,10 +18,13 @@ static class Level27Clips
 
     public static Clip Enthroned => field ??= Mime.Breathing(Seated.Lean(14).HandsOnBelly());
 
-    /// <summary>Leaning out of a window, waving both arms over his head for help.</summary>
+    /// <summary>
+    /// Leaning out of a window, waving both arms over his head for help. They stay close enough together that even broad
+    /// sleeves go out through the window and not through the wall beside it.
+    /// </summary>
     public static Repertoire Trapped => field ??= Moves.Standard.StartingIn(Mime
-        .From(Standing.Lean(30).Nod(-28).Arms(160, 35, 30))
-        .At(0.15f, Standing.Lean(32).Nod(-32).TiltHead(12).Arms(140, 60, 60))
+        .From(Standing.Lean(30).Nod(-28).Arms(165, 18, 30))
+        .At(0.15f, Standing.Lean(32).Nod(-32).TiltHead(12).Arms(150, 32, 55))
         .Loop(0.3f));
 
     static Pose Clenched => Standing.Feet(0.36f, toeOut: -25).Crouch(0.12f).Lean(26).Nod(-24).HandsOnBelly();

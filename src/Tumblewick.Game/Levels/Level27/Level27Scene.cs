@@ -19,6 +19,7 @@ public static class Level27Scene
     // it reaches down to his waist, so that however broad his clothes, they come out through it and not through the wall.
     static readonly Vector3 WindowPlace = new(-BoothWidth / 2 - 0.05f, 1.5f, 0.1f);
     static readonly Vector3 PrisonerPlace = new(-BoothWidth / 2 + 0.29f, 0, 0.1f);
+    static readonly Vector3 BoothRest = new(-1.1f, BoothWidth / 2, 2.9f);
     static readonly Color Sludge = Color.Hex(0x8A6A32), Whiff = Color.Hex(0xA9D85A);
 
     [LevelTemplate("Level 27")]
@@ -37,6 +38,8 @@ public static class Level27Scene
             .WithTapArea(new(2.4f, 3.2f, 4.4f), center: new(0, 1.6f, 0.6f));
         var booth = root.Add(Booth()).Turned(Level27.Heading);
         var seat = Props.Toilet().At(0, -SeatOrigin, -0.45f).Turned(180);
+        // The seat's box is only as high as the bowl; without the cistern's, he could come to rest with his head in it.
+        seat.Add("Cistern").WithBoxCollider(new(0.66f, 0.6f, 0.3f), center: new(0, 0.72f, 0.34f));
 
         var level = root.Add(new Level27
         {
@@ -134,9 +137,10 @@ public static class Level27Scene
             roof.Detach();
             roof.MoveTo(new Vector3(-2.1f, 1.6f, 0.3f), 0.28f);
         });
+        // It comes to rest beyond where he lands, wherever the seat throws him, and not on top of him.
         root.When(() => booth.Parent is null, () =>
         {
-            booth.HopTo(new(0.6f, BoothWidth / 2, 2.6f), height: 2, 0.8f).Linear();
+            booth.HopTo(BoothRest, height: 2, 0.8f).Linear();
             booth.RotateTo(new Vector3(0, 15, 90), 0.8f);
         });
     }

@@ -66,6 +66,7 @@ public static class Level31Scene
         });
         root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.6f).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsTeetering);
 
+        AddFaller(root, level);
         root.When(Sideshow.IsWon, () =>
         {
             var hole = level.player.Position with { Y = 0 };
@@ -78,10 +79,36 @@ public static class Level31Scene
             below.Get<Rig>().Bones[Rig.Head].LocalScale = Vector3.One * 0.01f;
             // He catches the phone as it falls in after him.
             below.Get<Rig>().Bones[Rig.RightForearm].Add(Phone())
-                .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).ShownAfter(0.75f);
+                .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).ShownAfter(0.3f);
             below.MoveTo(hole - new Vector3(0, HandDepth, 0), 0.2f);
-        });
+        }, after: AfterTheDrop);
     }
+
+    /// <summary>
+    /// He is through the street in a tenth of a second, too quick to see, so from the moment he goes a double of him takes
+    /// his place: it hangs over the hole with its arms up for a beat, and then drops out of sight.
+    /// </summary>
+    static void AddFaller(Node root, Level31 level)
+    {
+        var hasGone = false;
+        // At the end of the frame, so that he is not drawn half sunk into the street for a frame.
+        root.Add("TheDrop").With(new Tracking(_ =>
+        {
+            if (hasGone || level.player.Position.Y > -0.001f)
+                return;
+            hasGone = true;
+            foreach (var renderer in level.player.FindAll<MeshRenderer>())
+                renderer.Enabled = false;
+            var faller = root.Add(Sideshow.Double("Faller", Moves.Standard.StartingIn(Level31Clips.Plunge), Faces.Afraid));
+            (faller.Position, faller.Rotation) = (level.player.Position with { Y = 0 }, level.player.Rotation);
+            faller.Plummet(FallDepth, FallSeconds, hang: Hang);
+        }));
+    }
+
+    const float Hang = 0.2f, FallDepth = 3, FallSeconds = 0.4f;
+
+    /// <summary>From the win, which comes a tenth of a second into the drop, to when he is out of sight.</summary>
+    const float AfterTheDrop = Hang + 0.12f + FallSeconds - 0.1f;
 
     // How far below the street his feet are while his hand shows above it.
     const float HandDepth = 1.45f;
@@ -120,7 +147,7 @@ public static class Level31Scene
     static Node Vanishing()
     {
         var vanishing = new Node("Vanishing").With(new Animator(Level31Clips.LeftBehind));
-        vanishing.Add(Effects.Dust(0.65f));
+        vanishing.Add(Effects.Dust(0.65f)).ShownAfter(AfterTheDrop);
         vanishing.Add("Handset").At(0, 1.2f, 0.2f).Add(Phone()).Turned(-80, 0, 0);
         return vanishing;
     }
@@ -128,9 +155,9 @@ public static class Level31Scene
     static Node FromBelow()
     {
         var below = new Node("FromBelow");
-        below.Add(Effects.Debris(0.7f));
-        below.Add(Effects.Splash(1.6f, Palette.Green)).Sounding(Sounds.Splash).ShownWhen(Sideshow.IsWon, after: 0.45f);
-        below.Add(Effects.DizzyStars(1.3f)).At(0, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.8f);
+        below.Add(Effects.Debris(0.7f)).ShownAfter(AfterTheDrop);
+        below.Add(Effects.Splash(1.6f, Palette.Green)).Sounding(Sounds.Splash).ShownWhen(Sideshow.IsWon, after: AfterTheDrop + 0.1f);
+        below.Add(Effects.DizzyStars(1.3f)).At(0, 0.5f).ShownWhen(Sideshow.IsWon, after: AfterTheDrop + 0.3f);
         return below;
     }
 }

@@ -50,6 +50,22 @@ public static class Sideshow
 
         /// <summary>Like <c>Over</c>, but it stays at the height where it was put: dust on the floor beneath him.</summary>
         public Node Under(int bone) => node.With(new BoneFollower(bone, 0, keepsOwnHeight: true));
+
+        /// <summary>
+        /// A cartoon drop down a hole: it hangs on nothing for a beat, bobs up squashed as it lets go, then goes down faster
+        /// and faster, drawn out by the speed, and is hidden once it is that far down.
+        /// </summary>
+        public Tween Plummet(float depth, float seconds, float hang = 0)
+        {
+            var (height, size) = (node.Position.Y, node.LocalScale);
+            return Tween.Sequence()
+                .AppendWait(hang)
+                .Append(node.MoveYTo(height + 0.15f, 0.12f))
+                .Join(node.ScaleTo(size * new Vector3(1.1f, 0.88f, 1.1f), 0.12f))
+                .Append(node.MoveYTo(height - depth, seconds).Ease(Ease.InQuad))
+                .Join(node.ScaleTo(size * new Vector3(0.88f, 1.18f, 0.88f), seconds / 2))
+                .Then(node.Hide);
+        }
     }
 
     sealed class Watcher(Func<bool> condition, Action act, float after) : Component
