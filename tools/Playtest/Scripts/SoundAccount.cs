@@ -12,7 +12,7 @@ sealed class SoundAccount
     // What a case that listens allows, from what the levels measure.
     const double MostBentShare = 0.005;
     const double MusicHeardDb = -35;
-    const double SoundRisesDb = 3;
+    const double SoundRisesDb = 2;
     const double LongestGap = 0.5;
 
     // A jump that the clips under it cannot make is a click. Each playing clip's gain may move by this much in a sample.
@@ -66,7 +66,7 @@ sealed class SoundAccount
             $"{Decibels(Rms(second * Rate, Rate)):0}"));
         yield return $"  music from {(MusicAt < 0 ? "nowhere" : $"{Seconds(MusicAt):0.00} s")}, play at {Seconds(playAt):0.00} s; "
             + "over the music " + string.Join(", ", Rises.Select(rise =>
-                $"{rise.Start.Clip} {Seconds(rise.Start.At):0.00} s {rise.Decibels:+0;-0} dB"));
+                $"{rise.Start.Clip} {Seconds(rise.Start.At):0.00} s {rise.Decibels:+0.0;-0.0} dB"));
         foreach (var (clip, seconds) in SlowClips)
             yield return $"  {clip} was waited for {seconds:0.00} s while it was made";
     }
@@ -101,16 +101,15 @@ sealed class SoundAccount
         return to <= from ? 0 : Math.Sqrt((energy[to] - energy[from]) / (to - from));
     }
 
-    // The mix's loudest twentieth of a second in the sound's first half second, over what the music alone gives there.
+    // The mix's loudest twentieth of a second in the sound's first half second, over the music's own loudest there.
     double Rise(Start sound)
     {
         const int Stretch = Rate / 20;
-        var span = (int)(Math.Min(sound.Clip.Seconds, 0.5) * Rate);
-        var loudest = Enumerable.Range(0, Math.Max(1, span / (Stretch / 4))).Max(i => Rms(sound.At + i * Stretch / 4, Stretch));
         var music = starts.FindLast(start => start.Clip == Sounds.Music && start.At <= sound.At);
-        var bed = music is null
-            ? 0
-            : Math.Sqrt(Enumerable.Range(sound.At, Math.Max(1, span)).Average(i => (double)music.Heard(i) * music.Heard(i)));
+        var span = (int)(Math.Min(sound.Clip.Seconds, 0.5) * Rate);
+        var windows = Enumerable.Range(0, Math.Max(1, span / (Stretch / 4))).Select(i => sound.At + i * Stretch / 4).ToList();
+        var loudest = windows.Max(from => Rms(from, Stretch));
+        var bed = music is null ? 0 : windows.Max(from => Math.Sqrt(Enumerable.Range(from, Stretch).Average(i => Math.Pow(music.Heard(i), 2))));
         return Decibels(loudest) - Decibels(bed);
     }
 
