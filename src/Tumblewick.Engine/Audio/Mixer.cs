@@ -5,12 +5,15 @@ namespace Tumblewick.Engine;
 /// </summary>
 public sealed class Mixer
 {
-    // Below this the sum passes untouched; above it, it is bent so that it never reaches 1.
-    const float Knee = 0.7f;
+    /// <summary>Below this the sum passes untouched; above it, it is bent so that it never reaches 1.</summary>
+    public const float Knee = 0.7f;
     const float Ceiling = 0.99f;
 
     readonly List<Playback> playbacks = [];
     readonly Lock turn = new();
+
+    /// <summary>A clip that a source has begun, at its volume and whether it loops, told before any of it is heard.</summary>
+    public event Action<AudioClip, float, bool>? Started;
 
     /// <summary>Writes the next mono samples, at <see cref="AudioClip.SampleRate"/>.</summary>
     public void Fill(Span<float> output)
@@ -41,6 +44,7 @@ public sealed class Mixer
         var playback = new Playback(clip.Prepare()) { Volume = volume, Loops = loops };
         lock (turn)
             playbacks.Add(playback);
+        Started?.Invoke(clip, volume, loops);
         return playback;
     }
 }

@@ -65,7 +65,12 @@ public sealed class SoundManager : Component
 
     public bool IsMusicPlaying() => audioSourceMusic1.IsPlaying;
 
-    protected override void OnCreate() => Singleton.Claim(ref instance, this);
+    // The music takes about a second to make, and is wanted as soon as the loading screen has gone.
+    protected override void OnCreate()
+    {
+        Singleton.Claim(ref instance, this);
+        AudioClip.PrepareHeldBy(this);
+    }
 
     static void PlayEffect(AudioSource source, AudioClip clip)
     {

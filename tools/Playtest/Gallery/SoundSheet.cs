@@ -36,7 +36,8 @@ public sealed class SoundSheet : IGallerySheet
             Draw(clip.Value.Prepare().Result, width))),
         columns: 6);
 
-    static SKBitmap Draw(float[] samples, int width)
+    /// <summary>A waveform over a spectrogram, the whole clip across the width.</summary>
+    internal static SKBitmap Draw(float[] samples, int width)
     {
         var picture = new SKBitmap(width, WaveHeight + SpectrumHeight);
         picture.Erase(SKColors.Black);

@@ -10,6 +10,9 @@ sealed class CaseSetup
     public bool IsFinale => Scene == "finale";
     public long Seed { get; private set; } = 1;
 
+    /// <summary>The case is played through a mixer, and fails unless it is heard and unclipped.</summary>
+    public bool Listens { get; private set; }
+
     /// <summary>Set when the case opens a level that lies beyond the unbroken run of built ones.</summary>
     public int? TotalLevels { get; private set; }
 
@@ -32,6 +35,9 @@ sealed class CaseSetup
                 break;
             case ["character", var index]:
                 Choose(int.Parse(index));
+                break;
+            case ["listen"]:
+                Listens = true;
                 break;
             case ["seed", var seed]:
                 Seed = long.Parse(seed);

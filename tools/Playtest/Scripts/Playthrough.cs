@@ -46,6 +46,9 @@ sealed class Playthrough : IDisposable
     /// <summary>The scene load in which that outcome fell.</summary>
     public int OutcomeLoad { get; private set; }
 
+    /// <summary>Where the game's sound goes, through every launch. With none it is silent.</summary>
+    public Mixer? Mixer { get; init; }
+
     public List<string> Events { get; } = [];
     public IReadOnlyList<string> OpenedLinks => links;
     public Stage? Stage { get; private set; }
@@ -61,6 +64,7 @@ sealed class Playthrough : IDisposable
             Device = new RecordingDevice(links) { DataFolder = folder },
             Preferences = PreferenceStore.Open(folder),
             GraphicsCard = setup.IsVacuumSample ? SharedRenderer.Instance.OpenCard() : null,
+            Mixer = Mixer,
         };
         GameLaunch.Start(setup, Events.Add);
         WaitFor(() => setup.Scene is not null || Scene.Index == GameSetup.GameSceneIndex, 5, "the game scene");

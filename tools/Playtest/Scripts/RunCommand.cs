@@ -13,24 +13,27 @@ static class RunCommand
         var from = new Option<float?>("--from") { Description = "The film begins this many seconds into play." };
         var to = new Option<float?>("--to") { Description = "The film ends this many seconds into play." };
         var speed = new Option<bool>("--speed") { Description = "Prints how many times faster than real time each case played." };
-        var command = new Command("run", "Plays scripts.") { files, only, film, from, to, speed, Shares.Option };
+        var sound = new Option<string>("--sound") { Description = "Records each case into this folder, and prints its figures." };
+        var command = new Command("run", "Plays scripts.") { files, only, film, from, to, speed, sound, Shares.Option };
         command.SetAction(given =>
         {
             var cases = given.GetRequiredValue(files)
                 .SelectMany(file => PlayCase.Read(Path.GetRelativePath(".", file.FullName)))
                 .Where(playCase => playCase.Name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
                 .ToList();
+            if (given.GetValue(sound) is { } recordings)
+                return Shares.Run(given, cases, playCase => Play(playCase, recordings));
             if (given.GetValue(film) is not { } folder)
-                return Shares.Run(given, cases, given.GetValue(speed) ? PlayTimed : Play);
+                return Shares.Run(given, cases, given.GetValue(speed) ? PlayTimed : playCase => Play(playCase));
             var crew = new FilmCrew(folder, given.GetValue(from), given.GetValue(to));
             return Shares.Run(given, cases, crew.Film);
         });
         return command;
     }
 
-    static string? Play(PlayCase playCase)
+    static string? Play(PlayCase playCase, string? soundFolder = null)
     {
-        using var player = new ScriptPlayer { StepWith = Step };
+        using var player = new ScriptPlayer { StepWith = Step, SoundFolder = soundFolder };
         return player.Play(playCase);
     }
 

@@ -12,10 +12,20 @@ sealed class ScriptPlayer : IDisposable
     public Action<string, (int Width, int Height)?> TakeShot { get; init; } = (_, _) => { };
     public Playthrough? Game { get; private set; }
 
+    /// <summary>Records every case into this folder, as a WAV file and a picture, and prints its figures.</summary>
+    public string? SoundFolder { get; init; }
+
     (int Width, int Height)? window;
+    SoundRecording? recording;
 
     /// <returns>What went wrong, if anything did.</returns>
     public string? Play(PlayCase playCase)
+    {
+        var failure = Run(playCase);
+        return recording is null || Game is null ? failure : Listen(playCase, failure);
+    }
+
+    string? Run(PlayCase playCase)
     {
         foreach (var line in playCase.Lines)
         {
@@ -81,9 +91,37 @@ sealed class ScriptPlayer : IDisposable
         Stage.Current.SetPaused(false);
     }
 
+    string? Listen(PlayCase playCase, string? failure)
+    {
+        var account = new SoundAccount(recording!, Game!);
+        var figures = string.Join('\n', account.Lines());
+        if (SoundFolder is not null)
+        {
+            var picture = ContactSheet.Of([(playCase.Title, SoundSheet.Draw([.. recording!.Samples], Width(recording)))], columns: 1);
+            recording.Save(Path.ChangeExtension(ContactSheet.Save(picture, SoundFolder, playCase.Title), ".wav"));
+            Console.WriteLine($"{playCase.Title}\n{figures}");
+        }
+        if (failure is null && setup.Listens && account.Fault() is { } fault)
+            return $"FAILED {playCase.File}: {playCase.Name}: {fault}\n{figures}";
+        return failure;
+    }
+
+    static int Width(SoundRecording recording) =>
+        Math.Clamp(recording.Samples.Count * 60 / AudioClip.SampleRate, 600, 3600);
+
     Playthrough Launch()
     {
-        Game = new(setup) { StepWith = StepWith };
+        if (setup.Listens || SoundFolder is not null)
+            recording = new();
+        Game = new(setup)
+        {
+            StepWith = recording is null ? StepWith : game =>
+            {
+                StepWith(game);
+                recording.TakeFrame();
+            },
+            Mixer = recording?.Mixer,
+        };
         (hands, expectations) = (new(Game), new(Game));
         Game.Launch();
         return Game;
