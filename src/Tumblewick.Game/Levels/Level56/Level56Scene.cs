@@ -122,9 +122,8 @@ public static class Level56Scene
     {
         // Woken by nobody, he walks off along the deck and out of the open side of the room. The camera waits out there
         // and turns after him, so that he comes toward it, face first, as the panel shows.
-        room.AddViewpoint("WalkingOff", from: new(-5.8f, 3.2f, 0.2f), at: Bedside + Vector3.Up)
-            .ShownWhen(() => Sideshow.IsLost() && player.Position.Y > DeckHeight / 2)
-            .Get<Viewpoint>().Watch = room.Add("Walker").Over(Rig.Chest);
+        room.AddViewpoint("WalkingOff", from: new(-5.8f, 3.2f, 0.2f), at: Bedside + Vector3.Up).WatchingHim()
+            .ShownWhen(() => Sideshow.IsLost() && player.Position.Y > DeckHeight / 2);
 
         // A cut, not a pan, aimed low enough to leave the fan out: easing down from the wide view would draw its blades
         // across the top strip.
