@@ -63,6 +63,10 @@ public static class Level30Scene
         root.AddViewpoint("Corridor", from: new(-8.2f, 2.7f, 9.8f), at: new(-6.2f, 1.3f, 3)).ShownWhen(() =>
             level.player.Position is { X: < -4, Z: > 2.5f });
         level.cam2.Get<Viewpoint>().EaseSeconds = 0.45f;
+        // Left at his desk long enough, he gives up and wanders off along the office. The camera turns after him from the far
+        // end of the corridor, where it sees him past the door and his face as he comes, while the panel shows.
+        root.AddViewpoint("WalkingOff", from: new(-10, 2.3f, 6.5f), at: new(-2, 1.2f, 0)).WatchingHim()
+            .ShownWhen(() => Sideshow.IsLost() && level.player.Position.Z < Hinge.Z - 0.5f);
 
         var ringing = alarm.Child("Bell").Add(Effects.Ringing(0.6f, Palette.Red)).At(0, 0, -0.2f).Hidden();
         return root.When(() => level.chair.Position.Z < -Clips.SeatBehind - 0.01f, () =>

@@ -8,6 +8,7 @@ public static class Level35Scene
 {
     const float DoorLine = -10;
     const float Kerb = 3.4f;
+    const float Wide = 46;
 
     [LevelTemplate("Level 35")]
     public static Node Build()
@@ -39,7 +40,7 @@ public static class Level35Scene
             endPos = root.Add("endPos").At(0, 0, DoorLine - 7),
             middlePos = root.Add("middlePos").At(0, 0, DoorLine),
             finalMovePos = root.Add("finalMovePos").At(-1, 0, DoorLine + 0.8f),
-            cam1 = root.AddViewpoint("cam1", from: new(-5, 4.6f, -21.5f), at: new(0.9f, 2.1f, -9), fieldOfView: 46),
+            cam1 = root.AddViewpoint("cam1", from: new(-5, 4.6f, -21.5f), at: new(0.9f, 2.1f, -9), fieldOfView: Wide),
             cam2 = root.AddViewpoint("cam2", from: new(-6, 4.6f, -19), at: new(0.3f, 1.7f, -10.4f)).Hidden(),
             cam3 = root.AddViewpoint("cam3", from: new(-7.5f, 5.6f, -16), at: new(0.2f, 1.7f, -8.8f)).Hidden(),
             blood =
@@ -93,6 +94,7 @@ public static class Level35Scene
     static void RideShow(Node root, Level35 level)
     {
         level.cam1.Get<Viewpoint>().Watch = root.Add("Gaze").At(0.6f, 2, DoorLine).With(new Gaze(level.bike));
+        level.cam1.With(new Lens(level.bike));
 
         // He is off the saddle in one frame when he parks, which the dust of the skid covers.
         root.Add(Effects.Dust(1.3f)).At(level.finalMovePos.Position).Sounding(Sounds.Skid).ShownWhen(Sideshow.IsLost);
@@ -126,6 +128,22 @@ public static class Level35Scene
                 var onHead = level.Bone(Rig.Head).ToWorld(Rig.HeadCenter) + Vector3.Up * 0.7f;
                 cornet.Position = Vector3.Lerp(from, onHead, share) + Vector3.Up * (5 * share * (1 - share));
             }).Linear();
+        }
+    }
+
+    /// <summary>
+    /// Closes the riding camera's lens while he is far up the street, at the start and where he turns there, so that he is
+    /// never smaller on the screen than he is some way short of it.
+    /// </summary>
+    sealed class Lens(Node bike) : Component
+    {
+        const float Far = 15;
+
+        protected override void OnFrame()
+        {
+            var away = Vector3.Distance(Node.Position, bike.Position + Vector3.Up);
+            var slope = MathF.Tan(Wide / 2 * Maths.Radians) * MathF.Min(1, Far / away);
+            Node.Get<Viewpoint>().FieldOfView = 2 * Maths.Degrees * MathF.Atan(slope);
         }
     }
 

@@ -37,11 +37,11 @@ public static class Level49Scene
         // Only the sides are solid: they come to rest on the seat, and a solid top rail would hold him upright inside it.
         foreach (var side in (int[])[-1, 1])
             upper.Add("Stile").At(side * 0.85f, 0).WithBoxCollider(new(0.14f, 1.3f, 0.14f));
-        // Come down too soon, it lands on the front of the empty seat and topples back against the lower window, out of
-        // the place where he is about to sit.
+        // Come down too soon, it lands on the empty seat just behind him, and is knocked along it off the far end, so that
+        // it lies beside the place where he is about to sit rather than standing round him.
         var sash = upper.Get<Body>();
         root.When(() => Sideshow.IsLost() && sash.IsFree,
-            () => sash.AddImpulse(new(0, 0, 20), upper.ToWorld(new(0, 0.2f, 0))), after: 0.1f);
+            () => sash.AddImpulse(new(100, 0, 0), upper.ToWorld(new(0, -0.5f, 0))), after: 0.1f);
 
         var player = room.Add(GameScene.Character()).At(DoorX, 0, 4.9f).Turned(180);
         player.Get<Animator>().Controller = Moves.Standard.On("maleSit", Clips.Sit.Calling(0.01f, TurnRound));
@@ -138,7 +138,7 @@ public static class Level49Scene
         room.Add(Props.WallClock()).OnWall(Side.Back, DoorX, 5.1f);
         room.Add(Props.WallLamp()).OnWall(Side.Back, 2.2f, 3.6f);
         room.Add(Props.Bunting(2.2f)).OnWall(Side.Back, WindowX, 3.95f);
-        room.Add(Props.TallPlant()).At(2.4f, 0, 2.9f);
+        room.Add(Props.TallPlant()).At(3.2f, 0, 0.6f); // clear of the seat's end, where the upper window may land
         room.Add(Props.TallPlant(Blue)).At(-2.9f, 0, 2.7f);
         room.Add(Props.WateringCan()).At(0.6f, 0, -0.9f).Turned(160);
     }

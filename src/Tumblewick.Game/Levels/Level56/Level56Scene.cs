@@ -45,7 +45,7 @@ public static class Level56Scene
             .With(new Animator(Honk) { Enabled = false });
         var player = root.Add(GameScene.Character()).At(room.ToWorld(Bedside));
         player.Get<Animator>().Controller = Moves.Standard.AsleepOn(Props.MattressHeight).On("pushButton", Clips.SlapAlarm);
-        AddEndings(room);
+        AddEndings(room, player);
         root.Add(new StepDown(DeckHeight, seconds: 0.25f));
 
         return root.With(new Level56
@@ -118,8 +118,13 @@ public static class Level56Scene
         return blast;
     }
 
-    static void AddEndings(Node room)
+    static void AddEndings(Node room, Node player)
     {
+        // Woken by nobody, he walks off along the deck and out of the open side of the room. The camera waits out there
+        // and turns after him, so that he comes toward it, face first, as the panel shows.
+        room.AddViewpoint("WalkingOff", from: new(-5.8f, 3.2f, 0.2f), at: Bedside + Vector3.Up).WatchingHim()
+            .ShownWhen(() => Sideshow.IsLost() && player.Position.Y > DeckHeight / 2);
+
         // A cut, not a pan, aimed low enough to leave the fan out: easing down from the wide view would draw its blades
         // across the top strip.
         var closeUp = room.AddViewpoint("CloseUp", from: new(-1.9f, 3.8f, -5.6f), at: new(0, 1.2f, 0.2f))

@@ -48,6 +48,13 @@ public static class Sideshow
         /// <summary>Keeps it that high above a bone of the level's character, or of his ragdoll, without turning it.</summary>
         public Node Over(int bone, float height = 0) => node.With(new BoneFollower(bone, height, keepsOwnHeight: false));
 
+        /// <summary>Keeps a viewpoint turned toward the level's character, at his chest, from wherever it stands.</summary>
+        public Node WatchingHim()
+        {
+            node.Get<Viewpoint>().Watch = node.Parent!.Add("Him").Over(Rig.Chest);
+            return node;
+        }
+
         /// <summary>Like <c>Over</c>, but it stays at the height where it was put: dust on the floor beneath him.</summary>
         public Node Under(int bone) => node.With(new BoneFollower(bone, 0, keepsOwnHeight: true));
 
