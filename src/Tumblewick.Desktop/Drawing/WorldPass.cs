@@ -14,8 +14,8 @@ sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
     // Puts every point outside the shadow map, where all is lit.
     static readonly Matrix4x4 NoShadows = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(new(-1));
 
-    readonly GpuCache<(int Width, int Height, bool IsSmooth), FrameBuffer> buffers =
-        new(kind => FrameBuffer.ForWorld(gpu, kind.Width, kind.Height, kind.IsSmooth));
+    readonly GpuCache<(int Width, int Height), FrameBuffer> buffers =
+        new(size => FrameBuffer.ForWorld(gpu, size.Width, size.Height));
     readonly OutlinePass outlines = new(gpu, quads);
     readonly List<DrawItem> solid = [];
     readonly List<DrawItem> clear = [];
@@ -27,7 +27,7 @@ sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
         outlines.Begin(view, items);
         Pick(view, items);
 
-        var buffer = buffers[(into.Width, into.Height, view.Camera.SmoothsEdges)];
+        var buffer = buffers[(into.Width, into.Height)];
         buffer.Clear(Color.Clear);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, around.Shadows.Texture);
@@ -53,6 +53,21 @@ sealed class WorldPass(Gpu gpu, TextureCache textures, QuadBatch quads)
         gl.Disable(EnableCap.DepthTest);
         gl.DepthMask(true);
         buffer.CopyTo(into, new(0, 0, into.Width, into.Height), ClearBufferMask.ColorBufferBit);
+        if (view.Camera.SmoothsEdges)
+            Smooth(buffer, into);
+    }
+
+    // Smooths the steps along the edges of a picture already copied over. Drawing several samples to the pixel would
+    // smooth them better, but on a software renderer it doubles the cost of a frame, and this adds a fifth.
+    void Smooth(FrameBuffer picture, FrameBuffer into)
+    {
+        into.Bind();
+        gpu.Use("whole", "smoothing");
+        gpu.Gl.ActiveTexture(TextureUnit.Texture0);
+        gpu.Gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        gpu.Gl.BindVertexArray(noVertices);
+        gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gpu.CountDraw(triangles: 1);
     }
 
     public void EndFrame(int framesKept)

@@ -30,13 +30,12 @@ sealed class FrameBuffer : IDisposable
         return buffer;
     }
 
-    /// <summary>Colour, depth and stencil, with several samples to the pixel if edges are to be smooth.</summary>
-    public static FrameBuffer ForWorld(Gpu gpu, int width, int height, bool isSmooth)
+    /// <summary>A colour texture, with depth and stencil.</summary>
+    public static FrameBuffer ForWorld(Gpu gpu, int width, int height)
     {
-        var samples = isSmooth ? 4u : 0;
         var buffer = new FrameBuffer(gpu, width, height);
-        buffer.AttachSamples(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
-        buffer.AttachSamples(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
+        buffer.AttachTexture(GLEnum.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        buffer.AttachStorage(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8);
         return buffer;
     }
 
@@ -65,7 +64,7 @@ sealed class FrameBuffer : IDisposable
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Copies an area to the same place in another buffer, averaging the samples if it has several.</summary>
+    /// <summary>Copies an area to the same place in another buffer.</summary>
     public void CopyTo(FrameBuffer other, PixelArea area, ClearBufferMask what)
     {
         var (left, top, right, bottom) = area;
@@ -89,12 +88,12 @@ sealed class FrameBuffer : IDisposable
         gpu.Gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, GLEnum.Texture2D, Texture, 0);
     }
 
-    void AttachSamples(GLEnum attachment, GLEnum format, uint samples)
+    void AttachStorage(GLEnum attachment, GLEnum format)
     {
         var gl = gpu.Gl;
         storage.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(GLEnum.Renderbuffer, storage[^1]);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorage(GLEnum.Renderbuffer, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, storage[^1]);
     }
 }

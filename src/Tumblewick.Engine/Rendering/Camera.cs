@@ -23,7 +23,7 @@ public sealed class Camera : Component
     /// <summary>One bit for each <see cref="Node.Layer"/> that it draws.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>Off for a camera whose <see cref="IPictureFilter"/> does that. Small triangles then cost far less.</summary>
+    /// <summary>Smooths the steps along edges once the picture is drawn. Off for a camera whose <see cref="IPictureFilter"/> does that.</summary>
     public bool SmoothsEdges { get; set; } = true;
 
     /// <summary>What a camera other than the main one draws into, in every frame in which that texture is seen.</summary>
