@@ -26,6 +26,40 @@ public static class Sideshow
         return copy;
     }
 
+    /// <summary>
+    /// Rolls the level's fallen character over about his length, the short way round, until his face is turned to the viewer,
+    /// with a little hop so that the floor does not hold him back. Every bone turns alike, so that he rolls as one piece.
+    /// </summary>
+    /// <param name="onlyIfAway">Whether to leave him lying if his face is already seen from there.</param>
+    public static void RollFaceToward(PuzzleLevel level, Vector3 viewer, bool onlyIfAway = false, float hop = 1.5f)
+    {
+        var head = level.Bone(Rig.Head);
+        var length = (head.Position - level.Bone(Rig.Hips).Position).Normalized();
+        var face = Across(head.Forward, length);
+        var toViewer = (viewer - head.ToWorld(Rig.HeadCenter)).Normalized();
+        if (onlyIfAway && Vector3.Dot(face, Across(toViewer, length)) > SeenFrom)
+            return;
+
+        // Toward the viewer, but up as well, since he would not stay on his side.
+        var wanted = Across(toViewer + Vector3.Up, length);
+        var cosine = Math.Clamp(Vector3.Dot(face, wanted), -1, 1);
+        var way = Vector3.Dot(Vector3.Cross(length, face), wanted) >= 0 ? 1 : -1;
+        var spin = length * (way * MathF.Acos(cosine) * RollPerRadian);
+        for (var bone = 0; bone < Rig.BoneCount; bone++)
+        {
+            var body = level.Bone(bone).Get<Body>();
+            body.AngularVelocity = spin;
+            body.Velocity = Vector3.Up * hop;
+        }
+    }
+
+    // The cosine of the angle from the viewer beyond which a face is not made out, and the spin that rolls a figure on a
+    // floor by about one radian before he stops.
+    const float SeenFrom = 0.35f;
+    const float RollPerRadian = 2.3f;
+
+    static Vector3 Across(Vector3 direction, Vector3 axis) => (direction - axis * Vector3.Dot(direction, axis)).Normalized();
+
     extension(Node node)
     {
         /// <summary>Acts once, that many seconds after the condition first holds while this node is showing.</summary>
