@@ -45,9 +45,10 @@ public static class Level57Scene
         Node[] nails = [AddNail(slippers[0]), AddNail(slippers[1])];
         var swung = root.Add(SwungHammer()).At(GripOver(nails[1])).Hidden();
         AddCloseUp(room, swung);
-        // When he gets up and goes, the camera turns after him, so that he is still walking off as the panel comes.
+        // When he gets up and goes, the camera turns after him, unhurried, so that he is still walking off as the panel
+        // comes.
         room.AddViewpoint("WalkingOff", from: new(3.2f, 5.6f, -6.6f), at: new(1.9f, 0.9f, 0.1f)).ShownWhen(Sideshow.IsLost)
-            .Get<Viewpoint>().EaseSeconds = 2.5f;
+            .Get<Viewpoint>().EaseSeconds = 1.8f;
 
         return root.With(new Level57
         {
