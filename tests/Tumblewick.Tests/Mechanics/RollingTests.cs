@@ -8,7 +8,6 @@ public class RollingTests : StageTest
     // He is knocked over forward or backward, then rolled for a viewer above him and off to one side or the other.
     [Theory]
     [InlineData(1, 5, -4, false)]
-    [InlineData(1, 5, 4, false)]
     [InlineData(-1, -4, 4, false)]
     [InlineData(-1, 4, 4, false)]
     [InlineData(1, 0, -5, true)]

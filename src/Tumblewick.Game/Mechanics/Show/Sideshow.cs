@@ -27,9 +27,9 @@ public static class Sideshow
     }
 
     /// <summary>
-    /// Rolls the level's fallen character over about his length, the short way round, until his face is turned to the viewer
-    /// and up, with a little hop so that the floor does not hold him back. Every bone turns alike, so that he rolls as one
-    /// piece, and he is kept turning until he gets there, whatever his arms catch on.
+    /// Rolls the level's fallen character over about his length, the short way round, so that his face comes round to the
+    /// viewer and up, with a little hop so that the floor does not hold him back. Every bone turns alike, so that he rolls as
+    /// one piece.
     /// </summary>
     /// <param name="onlyIfAway">Whether to leave him lying if his face is already seen from there.</param>
     public static void RollFaceToward(PuzzleLevel level, Vector3 viewer, bool onlyIfAway = false) =>
@@ -38,63 +38,31 @@ public static class Sideshow
     /// <param name="bones">A figure's bones, in the order of the <see cref="Rig"/>, loose on the floor.</param>
     public static void RollFaceToward(IReadOnlyList<Node> bones, Vector3 viewer, bool onlyIfAway = false)
     {
-        var roll = new FaceRoll(bones, viewer);
-        if (onlyIfAway && roll.IsSeen)
+        var head = bones[Rig.Head];
+        var length = (head.Position - bones[Rig.Hips].Position).Normalized();
+        var face = Across(head.Forward, length);
+        var toViewer = (viewer - head.ToWorld(Rig.HeadCenter)).Normalized();
+        if (onlyIfAway && Vector3.Dot(face, Across(toViewer, length)) > SeenFrom)
             return;
+
+        // Toward the viewer, but up as well, since he would not stay on his side.
+        var wanted = Across(toViewer + Vector3.Up, length);
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(face, wanted), -1, 1));
+        var way = Vector3.Dot(Vector3.Cross(length, face), wanted) >= 0 ? 1 : -1;
+        var spin = length * (way * angle * RollPerRadian);
         foreach (var bone in bones)
-            bone.Get<Body>().Velocity += Vector3.Up * Hop;
-        bones[Rig.Hips].With(roll);
+        {
+            var body = bone.Get<Body>();
+            body.AngularVelocity = spin;
+            body.Velocity = Vector3.Up * Hop;
+        }
     }
 
-    // The cosine of the angle from the viewer beyond which a face is not made out, and the hop in units a second.
+    // The cosine of the angle from the viewer beyond which a face is not made out; the spin that rolls a figure on a floor
+    // by about a radian before he stops; and the hop, in units a second.
     const float SeenFrom = 0.35f;
+    const float RollPerRadian = 2.8f;
     const float Hop = 1.5f;
-
-    sealed class FaceRoll(IReadOnlyList<Node> bones, Vector3 viewer) : Component
-    {
-        // Radians a second for each radian still to go, and at most; how near is near enough; and how long he may take.
-        const float Gain = 5;
-        const float Fastest = 8;
-        const float Close = 0.2f;
-        const float Longest = 1.5f;
-
-        float time;
-
-        public bool IsSeen
-        {
-            get
-            {
-                var (length, face, toViewer) = Measure();
-                return Vector3.Dot(face, Across(toViewer, length)) > SeenFrom;
-            }
-        }
-
-        protected override void OnFrame()
-        {
-            var (length, face, toViewer) = Measure();
-
-            // Toward the viewer, but up as well, since he would not stay on his side.
-            var wanted = Across(toViewer + Vector3.Up, length);
-            var angle = MathF.Acos(Math.Clamp(Vector3.Dot(face, wanted), -1, 1));
-            time += Clock.DeltaTime;
-            if (angle < Close || time > Longest || bones[Rig.Head].IsDestroyed)
-            {
-                Destroy();
-                return;
-            }
-            var way = Vector3.Dot(Vector3.Cross(length, face), wanted) >= 0 ? 1 : -1;
-            var spin = length * (way * MathF.Min(Fastest, angle * Gain));
-            foreach (var bone in bones)
-                bone.Get<Body>().AngularVelocity = spin;
-        }
-
-        (Vector3 Length, Vector3 Face, Vector3 ToViewer) Measure()
-        {
-            var head = bones[Rig.Head];
-            var length = (head.Position - bones[Rig.Hips].Position).Normalized();
-            return (length, Across(head.Forward, length), (viewer - head.ToWorld(Rig.HeadCenter)).Normalized());
-        }
-    }
 
     static Vector3 Across(Vector3 direction, Vector3 axis) => (direction - axis * Vector3.Dot(direction, axis)).Normalized();
 
