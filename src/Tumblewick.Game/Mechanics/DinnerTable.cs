@@ -80,8 +80,8 @@ public sealed partial class DinnerTable
     {
         var mouth = ColaPlace + new Vector3(0, 0.64f, 0.8f);
         var geyser = Sets.Group("colaExplosionFX",
-            Effects.Spray(1.5f, Fizz, speed: 5.5f, seconds: 1.2f).At(mouth).Turned(-50, -90, 0),
-            Effects.Spray(1.1f, Palette.Cream, speed: 4, seconds: 0.5f).At(mouth).Turned(-75, -90, 0),
+            Effects.Spray(1.5f, Fizz, speed: 5.5f, seconds: 1.2f).Named("Jet").At(mouth).Turned(-50, -90, 0),
+            Effects.Spray(1.1f, Palette.Cream, speed: 4, seconds: 0.5f).Named("Froth").At(mouth).Turned(-75, -90, 0),
             Effects.Impact(1.1f).At(mouth),
             Effects.Puddle(0.9f, Fizz).At(0.65f, Top, -0.1f));
         geyser.Add(Effects.Spray(0.6f, Fizz, floor: Top, speed: 2)).At(mouth).Turned(-85, 90, 0);

@@ -50,21 +50,33 @@ public static class Oiling
     /// Adds the hidden dust and stars of his arrival at the foot. When the ride is over his held pose gives way, and he flops
     /// out flat, still going the way that he slid.
     /// </summary>
-    public static Node AddLanding(this Node root, string name, Vector3 foot)
+    /// <param name="slide">How fast his hips and legs are still going toward +x as he flops.</param>
+    /// <param name="upperSlide">
+    /// The same for the rest of him, by default as fast. Slower, his feet go on ahead and pull him out flat at once, rather
+    /// than leaving him slumped against the bottom step first.
+    /// </param>
+    public static Node AddLanding(this Node root, string name, Vector3 foot, float slide = 2.5f, float? upperSlide = null)
     {
         var landing = root.Add(name).At(foot).Hidden();
         landing.Add(Effects.Dust(0.7f)).At(0.5f, 0);
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
-        return landing.When(() => true, () => GoLimp(root.Get<PuzzleLevel>().player), after: RideLeft);
+        return landing.When(() => true, () => GoLimp(root.Get<PuzzleLevel>().player, slide, upperSlide ?? slide),
+            after: RideLeft);
     }
 
-    static void GoLimp(Node figure)
+    static readonly int[] UpperHalf =
+        [Rig.Chest, Rig.Neck, Rig.Head, Rig.LeftUpperArm, Rig.LeftForearm, Rig.RightUpperArm, Rig.RightForearm];
+
+    static void GoLimp(Node figure, float slide, float upperSlide)
     {
-        foreach (var bone in figure.Get<BodyParts>().parts)
+        var parts = figure.Get<BodyParts>().parts;
+        foreach (var bone in parts)
         {
             var body = bone.Get<Body>();
             body.IsKinematic = false;
-            body.Velocity = new(2.5f, 0, 0);
+            body.Velocity = new(slide, 0, 0);
         }
+        foreach (var bone in UpperHalf)
+            parts[bone].Get<Body>().Velocity = new(upperSlide, 0, 0);
     }
 }

@@ -89,6 +89,8 @@ public static class Level13Scene
     static Node HangFan(Node root) => root.Add(Props.CeilingFan(Palette.Orange, drop: 5)).At(-1.3f, 8.4f).Child("Blades")
         .WithBoxCollider(new(1.8f, 0.3f, 1.8f), center: new(0, 0.1f, 0)).WithBody(kinematic: true);
 
+    static PuzzleLevel Level => (PuzzleLevel)DataManager.activeLevel!;
+
     static void Gulp(Node _) => SoundManager.instance.PlaySound3(Sounds.Gulp);
 
     static void FollowFlight(Node geyser)
@@ -98,15 +100,25 @@ public static class Level13Scene
         // The flash goes off a little in front of the bottle and below its mouth, where his face does not rise through it.
         geyser.Child("Impact").Position += new Vector3(0.35f, -0.25f, 0);
 
+        // He is thrown back the way that the cola would spray, and his face would be lost in it. Here it shoots up past his
+        // nose instead, leaning a little away from him, and he flies back out of it.
+        geyser.Child("Jet").Euler = new(-80, 90, 0);
+        geyser.Child("Froth").Euler = new(-86, 90, 0);
+
         // Stepped back and round to his left, so that the burst is beside his face rather than over it, with room above
-        // him for the way up.
+        // him for the way up. Then from the open side of the room, with the cola off to the right rather than between us
+        // and him.
         var blast = geyser.AddViewpoint("BlastView", from: new(5.6f, 3, 2.6f), at: new(-0.7f, 2.2f, -0.5f));
         blast.Get<Viewpoint>().EaseSeconds = 0.15f;
-        var view = geyser.AddViewpoint("FlightView", from: new(4.4f, 3.7f, -4), at: new(-1.6f, 1.55f, 0)).ShownAfter(0.45f);
+        var view = geyser.AddViewpoint("FlightView", from: new(0.8f, 3.9f, -5.6f), at: new(-1.6f, 1.8f, 0)).ShownAfter(0.45f);
         view.Get<Viewpoint>().EaseSeconds = 0.4f;
 
-        // Over the table, which would hide where he comes down.
-        var landing = geyser.AddViewpoint("LandingView", from: new(1.4f, 4.6f, -2.6f), at: new(-2.4f, 1, 0)).ShownAfter(0.9f);
-        landing.Get<Viewpoint>().Watch = geyser.Add("Victim").Over(Rig.Chest, 0.2f);
+        // High at his side, rather than over the table, which would hide where he comes down, or beyond his head, which would
+        // hide his face.
+        var landing = geyser.AddViewpoint("LandingView", from: new(-1.5f, 5.4f, -3.6f), at: new(-2.4f, 1, 0)).ShownAfter(0.9f);
+        (landing.Get<Viewpoint>().Watch, landing.Get<Viewpoint>().EaseSeconds) = (geyser.Add("Victim").Over(Rig.Chest, 0.2f), 1);
+
+        // Should he come to rest with his face turned away, he rolls over to show what the cola did to him.
+        geyser.When(() => true, () => Sideshow.RollFaceToward(Level, landing.Position, onlyIfAway: true), after: 2.4f);
     }
 }

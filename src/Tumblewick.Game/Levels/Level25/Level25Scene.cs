@@ -72,7 +72,7 @@ public static class Level25Scene
     // Once he is down the camera comes round in front of him, low enough that he lies between the panel and its button.
     static Node AddLanding(Node root)
     {
-        var landing = root.AddLanding("hitFx2", Tread(-1)).Sounding(Sounds.Thud);
+        var landing = root.AddLanding("hitFx2", Tread(-1), slide: 4.5f, upperSlide: 1).Sounding(Sounds.Thud);
         landing.AddViewpoint("FootView", from: new(2.4f, 3.6f, -5.5f), at: new(0.7f, 0.7f, 0)).Get<Viewpoint>().EaseSeconds = 2;
         return landing;
     }

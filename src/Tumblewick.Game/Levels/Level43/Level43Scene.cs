@@ -95,6 +95,10 @@ public static class Level43Scene
         (view.FollowLag, view.EaseSeconds) = (0.2f, 0.6f);
         landing.Add(Effects.Dust(0.8f)).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(0.5f);
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.7f);
+
+        // Landed with his face away from us, he rolls over, as one does when alight, and his face comes round to the camera.
+        landing.When(() => true, () => Sideshow.RollFaceToward((PuzzleLevel)DataManager.activeLevel!,
+            Camera.Main.Node.Position, onlyIfAway: true), after: 1.3f);
         landing.Add(Effects.Fire(1.1f)).At(-1.3f, 1.9f, 1.6f);
         landing.Add(Effects.Smoke(1.4f)).At(1.8f, 1, 0.3f);
     }

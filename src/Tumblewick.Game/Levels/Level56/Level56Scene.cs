@@ -13,9 +13,10 @@ public static class Level56Scene
     static readonly Vector3 ClockPlace = new(-0.82f, StandHeight, 0.35f);
     static readonly Vector3 HornPlace = new(0.4f, StandHeight, -1.95f);
 
+    // Wide enough for the headboard, which stands off the pillow to make room for a tall hat.
     static RoomPlan Cabin => new()
     {
-        Width = 4.6f,
+        Width = 5.2f,
         Depth = 5.7f,
         Walls = Side.Back | Side.Right,
         Wall = Palette.Powder,
@@ -74,7 +75,7 @@ public static class Level56Scene
 
     static void Dress(Node room)
     {
-        room.Add(Deck()).At(-1.35f, 0, 2).WithBoxCollider();
+        room.Add(Deck()).At(-1.05f, 0, 2).WithBoxCollider();
         room.Add(Bedtime.OccupiedBed(Palette.Teal)).At(Bedside + new Vector3(0.15f, 0, 0.78f)).Turned(90);
         room.Add(Props.Barrel()).At(ClockPlace with { Y = 0 }).Scaled(0.7f, StandHeight / 1.2f, 0.7f).WithBoxCollider();
         room.Add(Props.Crate(StandHeight)).At(HornPlace with { Y = 0 }).Turned(12).WithBoxCollider();

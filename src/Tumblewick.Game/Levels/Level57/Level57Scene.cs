@@ -45,8 +45,10 @@ public static class Level57Scene
         Node[] nails = [AddNail(slippers[0]), AddNail(slippers[1])];
         var swung = root.Add(SwungHammer()).At(GripOver(nails[1])).Hidden();
         AddCloseUp(room, swung);
-        // When he gets up and goes, the camera turns after him, so that he is still walking off as the panel comes.
-        room.AddViewpoint("WalkingOff", from: new(3.2f, 5.6f, -6.6f), at: new(1.9f, 0.9f, 0.1f)).ShownWhen(Sideshow.IsLost);
+        // When he gets up and goes, the camera turns after him, unhurried, so that he is still walking off as the panel
+        // comes.
+        room.AddViewpoint("WalkingOff", from: new(3.2f, 5.6f, -6.6f), at: new(1.9f, 0.9f, 0.1f)).ShownWhen(Sideshow.IsLost)
+            .Get<Viewpoint>().EaseSeconds = 1.8f;
 
         return root.With(new Level57
         {
@@ -80,7 +82,7 @@ public static class Level57Scene
 
     static void Dress(Node room)
     {
-        room.Add(Bedtime.OccupiedBed(Palette.Green, headroom: 0.5f)).At(Bedside + new Vector3(0.15f, 0, 0.79f)).Turned(90);
+        room.Add(Bedtime.OccupiedBed(Palette.Green)).At(Bedside + new Vector3(0.15f, 0, 0.79f)).Turned(90);
         room.Add(Props.Nightstand(Palette.White)).At(ClockPlace with { Y = 0 }).Turned(-15);
         room.Add(Props.Table(1.7f, 0.9f, Palette.Teal, TableTop.Y)).At(TableTop with { Y = 0 });
         room.Add(FreshPaint()).OnWall(Side.Back, -2.3f);
@@ -154,13 +156,16 @@ public static class Level57Scene
         // The slippers are nailed down, so his feet stay in them however the rest of him lands. Once he is down he rolls
         // over, the slippers coming with his feet, so that his face and the nails are seen together.
         room.When(Sideshow.IsWon, () => PinFeet(true));
-        room.When(Sideshow.IsWon, RollOver, after: RollsOverAfter);
-        room.AddViewpoint("RolledOver", from: new(3.6f, 5.2f, -0.6f), at: new(0, 0.2f, 0.6f))
+        // From high beside him, far enough back to see him from his face to the slippers, which are against the bed's side.
+        var view = room.AddViewpoint("RolledOver", from: new(3.5f, 5.4f, 0.2f), at: new(0.3f, 0.35f, 0.95f))
             .ShownWhen(Sideshow.IsWon, after: RollsOverAfter);
+        view.Get<Viewpoint>().EaseSeconds = 1.2f;
+        room.When(Sideshow.IsWon, () => RollOver(view.Position), after: RollsOverAfter);
         return landing;
     }
 
     const float RollsOverAfter = 1.1f;
+    const float FeetPull = 2.5f;
 
     static PuzzleLevel Level => (PuzzleLevel)DataManager.activeLevel!;
 
@@ -170,22 +175,23 @@ public static class Level57Scene
             Level.Bone(foot).Get<Body>().IsKinematic = pinned;
     }
 
-    static void RollOver()
+    static void RollOver(Vector3 viewer)
     {
         var level = (Level57)Level;
         for (var i = 0; i < 2; i++)
             level.slippersOnFloor[i].SetParent(level.Bone(i == 0 ? Rig.LeftFoot : Rig.RightFoot));
         PinFeet(false);
-        var length = (level.Bone(Rig.Head).Position - level.Bone(Rig.Hips).Position).Normalized();
-        for (var bone = 0; bone < Rig.BoneCount; bone++)
+        Sideshow.RollFaceToward(level, viewer);
+
+        // His feet come out from under the edge of the bed with the roll, so that the slippers are seen on them.
+        var hips = level.Bone(Rig.Hips).Position;
+        foreach (var bone in (int[])[Rig.LeftFoot, Rig.RightFoot, Rig.LeftShin, Rig.RightShin])
         {
             var body = level.Bone(bone).Get<Body>();
-            body.AngularVelocity = length * RollSpeed;
-            body.Velocity = Vector3.Up * 1.5f;
+            var toHips = (hips - level.Bone(bone).Position) with { Y = 0 };
+            body.Velocity += toHips.Normalized() * FeetPull;
         }
         level.Bone(Rig.Hips).Parent!.Get<Rig>().ShowFace(Faces.Pain);
         SoundManager.instance.PlaySound2(Sounds.Grunt);
     }
-
-    const float RollSpeed = -7;
 }
