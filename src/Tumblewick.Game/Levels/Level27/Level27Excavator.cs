@@ -4,7 +4,8 @@ namespace Tumblewick.Game;
 
 /// <summary>
 /// An excavator that faces +z, with the joints "Arm" and "Bucket". The lift is even about the level, so the bucket ends straight
-/// above where it gripped; the bucket's half turn is about the arm's own line, which leaves its load upside down.
+/// above where it gripped; the bucket's half turn is about the arm's own line, which leaves its load upside down. It waits with
+/// its bucket low and ready to grip, so that it slides in under the booth as it drives up, and never comes down through it.
 /// </summary>
 static class Level27Excavator
 {
@@ -28,9 +29,6 @@ static class Level27Excavator
         var joint = wrist.Add("Bucket");
         joint.LocalEuler = Level27.BucketGrips;
         joint.Add(Scoop()).Rotation = Quaternion.Identity;
-
-        arm.Turned(0, 0, -98);
-        joint.Turned(0, 90, 0);
         return excavator;
     }
 

@@ -34,7 +34,7 @@ public static class Level27Scene
         var sauce = Props.PepperBottle().WithLiquid(Palette.Blood, side: 0.12f, mouth: 0.41f).Named("Sauce");
         var pepper = root.Add(Sets.Group("PepperBottle", sauce.At(0, -0.3f).Turned(90).Scaled(1.4f)))
             .At(10.45f, Top + 0.3f, -0.95f).WithTapArea();
-        var jcb = root.Add(Level27Excavator.Build()).At(5.6f, 0, 2.3f).Turned(-124).Tagged("JCB")
+        var jcb = root.Add(Level27Excavator.Build()).At(Approach * 6).Turned(-124).Tagged("JCB")
             .WithTapArea(new(2.4f, 3.2f, 4.4f), center: new(0, 1.6f, 0.6f));
         var booth = root.Add(Booth()).Turned(Level27.Heading);
         var seat = Props.Toilet().At(0, -SeatOrigin, -0.45f).Turned(180);
