@@ -20,14 +20,13 @@ out vec4 result;
 
 float sunlitShare(vec3 at)
 {
-    vec2 spread = vec2(1.5, 0.5) * toSun.w;
-    float lit = texture(shadowMap, at + vec3(spread.x, spread.y, 0))
-        + texture(shadowMap, at + vec3(-spread.y, spread.x, 0))
-        + texture(shadowMap, at + vec3(-spread.x, -spread.y, 0))
-        + texture(shadowMap, at + vec3(spread.y, -spread.x, 0));
+    // Each read already blends four texels, so two reads, a little apart, make a soft edge. Every read costs a
+    // software renderer dearly, since it shades every pixel of every solid thing.
+    vec2 spread = vec2(1.0, 0.6) * toSun.w;
+    float lit = texture(shadowMap, at + vec3(spread, 0)) + texture(shadowMap, at - vec3(spread, 0));
     // Shadows fade out toward the edge of the map.
     vec2 off = abs(at.xy - 0.5);
-    return mix(lit * 0.25, 1.0, clamp(max(off.x, off.y) * 25.0 - 11.5, 0.0, 1.0));
+    return mix(lit * 0.5, 1.0, clamp(max(off.x, off.y) * 25.0 - 11.5, 0.0, 1.0));
 }
 
 // Close to pow(light, 1 / 2.2), and far cheaper. Scaling a screen colour by it equals lighting in linear colour.
