@@ -28,9 +28,9 @@ public static class Bedtime
             m.Box(1.36f, 0.3f, 1.62f, cloth, round: 0.14f).At(0.05f, 0.05f, -0.42f);
             // He lies a little to the +x side of the middle, so the humps over him are too, with room for hands and feet
             // that stand up off him: boots, big shoes, flippers, gloves and a swimming ring.
-            m.Ellipsoid(0.68f, 0.54f, 0.62f, cloth).At(0.1f, 0.15f, -0.02f).Detail(1.3f);
-            m.Ellipsoid(0.6f, 0.34f, 0.56f, cloth).At(0.14f, 0.16f, -0.66f).Detail(1.2f);
-            m.Ellipsoid(0.23f, 0.27f, 0.23f, cloth).At(0.04f, 0.28f, -1.02f).Repeat(2, 0.24f);
+            m.Ellipsoid(0.68f, 0.6f, 0.62f, cloth).At(0.1f, 0.15f, -0.02f).Detail(1.3f);
+            m.Ellipsoid(0.6f, 0.42f, 0.6f, cloth).At(0.14f, 0.16f, -0.7f).Detail(1.2f);
+            m.Ellipsoid(0.28f, 0.34f, 0.28f, cloth).At(0.02f, 0.3f, -0.92f).Repeat(2, 0.28f);
             m.Capsule(0.12f, 1.3f, cloth.Lighter(0.6f)).AlongX().At(0.05f, 0.38f, 0.3f);
         })).At(0, Props.MattressHeight);
         return bed.When(IsAwake, () =>

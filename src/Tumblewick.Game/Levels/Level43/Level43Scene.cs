@@ -97,8 +97,11 @@ public static class Level43Scene
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.7f);
 
         // Landed with his face away from us, he rolls over, as one does when alight, and his face comes round to the camera.
-        landing.When(() => true, () => Sideshow.RollFaceToward((PuzzleLevel)DataManager.activeLevel!,
-            Camera.Main.Node.Position, onlyIfAway: true), after: 1.3f);
+        // He rolls as soon as he is down, before he has pushed himself up on his arms, which would stop him; and should that
+        // still leave him face down, as it can when he lands further off, he has a second go once he lies still.
+        foreach (var after in (float[])[0.8f, 1.8f])
+            landing.When(() => true, () => Sideshow.RollFaceToward((PuzzleLevel)DataManager.activeLevel!,
+                Camera.Main.Node.Position, onlyIfAway: true), after);
         landing.Add(Effects.Fire(1.1f)).At(-1.3f, 1.9f, 1.6f);
         landing.Add(Effects.Smoke(1.4f)).At(1.8f, 1, 0.3f);
     }

@@ -151,7 +151,7 @@ public static class Level57Scene
         var landing = room.Add("hitFX").At(Bedside + Vector3.Back * 1.4f).Hidden();
         landing.Add(Effects.Dust(0.6f));
         landing.Add(Effects.Impact(0.7f)).At(-0.6f, 0.3f);
-        landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.9f);
+        landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.9f).ShownAfter(0.9f);
 
         // The slippers are nailed down, so his feet stay in them however the rest of him lands. Once he is down he rolls
         // over, the slippers coming with his feet, so that his face and the nails are seen together.
