@@ -125,6 +125,9 @@ public static class Level27Scene
         });
         var crash = root.Add("Crash").Sounding(Sounds.Scream, isVoice: true).ShownWhen(Sideshow.IsWon);
         crash.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.8f);
+        // He drops onto the seat's spot in whatever pose he had when the excavator started. Sitting bolt upright, as at the
+        // table, he would stay so on the seat: he is knocked over as he comes down.
+        crash.When(() => IsSittingUp(level), () => KeelOver(level), after: 0);
         // The booth comes down with its window turned away, so a cut to the far side catches his face before he drops out.
         crash.AddViewpoint("UpsideDownView", from: new(1.6f, 3.6f, 7.4f), at: new(0, 2.8f, 0), fieldOfView: 50)
             .Get<Viewpoint>().EaseSeconds = 0;
@@ -143,6 +146,25 @@ public static class Level27Scene
             booth.HopTo(BoothRest, height: 2, 0.8f).Linear();
             booth.RotateTo(new Vector3(0, 15, 90), 0.8f);
         });
+    }
+
+    // Dropping toward the seat, with his head well above his hips.
+    static bool IsSittingUp(Level27 level)
+    {
+        var (hips, head) = (level.Bone(Rig.Hips), level.Bone(Rig.Head));
+        return hips.Position.Y < 2.2f && head.Position.Y - hips.Position.Y > 0.35f;
+    }
+
+    // Tips him over to his left, away from where the booth comes down, so that he lands slumped in the puddle.
+    static void KeelOver(Level27 level)
+    {
+        var hips = level.Bone(Rig.Hips);
+        var (ahead, left) = (hips.Forward with { Y = 0 }, -hips.Right with { Y = 0 });
+        for (var bone = 0; bone < Rig.BoneCount; bone++)
+        {
+            var height = level.Bone(bone).Position.Y - hips.Position.Y;
+            level.Bone(bone).Get<Body>().Velocity += ahead * 0.8f + left * (0.8f + 4 * height);
+        }
     }
 
     /// <summary>

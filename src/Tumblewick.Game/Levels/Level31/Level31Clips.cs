@@ -23,9 +23,9 @@ public static class Level31Clips
 
     /// <summary>The telephone hangs where he let go of it, looks about, and follows him down.</summary>
     public static Clip LeftBehind => field ??= new KeyPoses()
-        .At(0.2f).Move("Handset", y: 0.35f).Turn("Handset", y: 180, z: 15)
-        .At(0.4f).Move("Handset", y: 0.4f).Turn("Handset", y: 160, z: -15)
-        .At(0.6f).Move("Handset", y: 0.4f).Turn("Handset", y: 190, z: 10)
-        .At(0.85f, Ease.InQuad).Move("Handset", y: -2).Turn("Handset", y: 400)
+        .At(0.2f).Move("Handset", y: 0.04f).Turn("Handset", y: 180, z: 15)
+        .At(0.4f).Move("Handset", y: 0.06f).Turn("Handset", y: 160, z: -15)
+        .At(0.6f).Move("Handset", y: 0.06f).Turn("Handset", y: 190, z: 10)
+        .At(0.85f, Ease.InQuad).Move("Handset", y: -2.8f).Turn("Handset", y: 400)
         .Hold();
 }

@@ -64,9 +64,9 @@ public static class Level31Scene
             level.player.Get<Animator>().Play(Level31Clips.Teeter);
             level.player.Get<BodyParts>().ShowFace(Faces.Surprised);
         });
-        root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.6f).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsTeetering);
+        var alarm = root.Add(Effects.ExclamationMark()).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsTeetering);
 
-        AddFaller(root, level);
+        AddFaller(root, level, alarm);
         root.When(Sideshow.IsWon, () =>
         {
             var hole = level.player.Position with { Y = 0 };
@@ -86,21 +86,29 @@ public static class Level31Scene
 
     /// <summary>
     /// He is through the street in a tenth of a second, too quick to see, so from the moment he goes a double of him takes
-    /// his place: it hangs over the hole with its arms up for a beat, and then drops out of sight.
+    /// his place: it hangs over the hole with its arms up for a beat, and then drops out of sight. The alarm over his head
+    /// stays with whichever of them is in sight.
     /// </summary>
-    static void AddFaller(Node root, Level31 level)
+    static void AddFaller(Node root, Level31 level, Node alarm)
     {
-        var hasGone = false;
+        Node? faller = null;
+        alarm.With(new Tracking(mark =>
+        {
+            if (faller is { Active: false })
+                mark.Hide();
+            var head = (faller ?? level.player).Get<Rig>().Bones[Rig.Head];
+            mark.Position = head.ToWorld(Rig.HeadCenter) + Vector3.UnitY * 0.6f;
+        }));
         // At the end of the frame, so that he is not drawn half sunk into the street for a frame.
         root.Add("TheDrop").With(new Tracking(_ =>
         {
-            if (hasGone || level.player.Position.Y > -0.001f)
+            if (faller is not null || level.player.Position.Y > -0.001f)
                 return;
-            hasGone = true;
             foreach (var renderer in level.player.FindAll<MeshRenderer>())
                 renderer.Enabled = false;
-            var faller = root.Add(Sideshow.Double("Faller", Moves.Standard.StartingIn(Level31Clips.Plunge), Faces.Afraid));
-            (faller.Position, faller.Rotation) = (level.player.Position with { Y = 0 }, level.player.Rotation);
+            faller = root.Add(Sideshow.DoubleIn(level.player, "Faller", Moves.Standard.StartingIn(Level31Clips.Plunge),
+                Faces.Afraid));
+            faller.Position = faller.Position with { Y = 0 };
             faller.Plummet(FallDepth, FallSeconds, hang: Hang);
         }));
     }
@@ -148,7 +156,8 @@ public static class Level31Scene
     {
         var vanishing = new Node("Vanishing").With(new Animator(Level31Clips.LeftBehind));
         vanishing.Add(Effects.Dust(0.65f)).ShownAfter(AfterTheDrop);
-        vanishing.Add("Handset").At(0, 1.2f, 0.2f).Add(Phone()).Turned(-80, 0, 0);
+        // Where his right hand holds it as he drops.
+        vanishing.Add("Handset").At(0.43f, 1.95f, 0).Add(Phone()).Turned(-80, 0, 0);
         return vanishing;
     }
 

@@ -27,6 +27,35 @@ public static class Sideshow
     }
 
     /// <summary>
+    /// A <see cref="Double"/> that takes the place of a figure where it stands and in the pose it has, and eases from that
+    /// pose into its own moves, so that the change of figure does not show.
+    /// </summary>
+    public static Node DoubleIn(Node figure, string name, Repertoire moves, Material? face = null, float ease = 0.15f)
+    {
+        var copy = Double(name, moves, face);
+        (copy.Position, copy.Rotation) = (figure.Position, figure.Rotation);
+        var (from, to) = (figure.Get<Rig>().Bones, copy.Get<Rig>().Bones);
+        var start = from.Select(bone => (bone.LocalPosition, bone.LocalRotation)).ToArray();
+        for (var i = 0; i < to.Length; i++)
+            (to[i].LocalPosition, to[i].LocalRotation) = start[i];
+        var time = 0f;
+        copy.With(new Tracking(_ =>
+        {
+            if (time >= ease)
+                return;
+            // The animator has just posed it; it is drawn that share of the way there.
+            time += Clock.DeltaTime;
+            var share = Maths.SmoothStep(0, ease, time);
+            for (var i = 0; i < to.Length; i++)
+            {
+                to[i].LocalPosition = Vector3.Lerp(start[i].LocalPosition, to[i].LocalPosition, share);
+                to[i].LocalRotation = Quaternion.Slerp(start[i].LocalRotation, to[i].LocalRotation, share);
+            }
+        }));
+        return copy;
+    }
+
+    /// <summary>
     /// Rolls the level's fallen character over about his length, the short way round, so that his face comes round to the
     /// viewer and up, with a little hop so that the floor does not hold him back. Every bone turns alike, so that he rolls as
     /// one piece.
