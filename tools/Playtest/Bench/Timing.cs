@@ -20,7 +20,7 @@ sealed class Timing(OffscreenRenderer renderer)
     /// <returns>What went wrong, if anything did.</returns>
     public string? Measure(PlayCase playCase, int drawEvery)
     {
-        using var player = new ScriptPlayer { StepWith = game => Step(draws: game.Frame % drawEvery == 0 && Counts()) };
+        using var player = new ScriptPlayer { Hears = false, StepWith = game => Step(draws: game.Frame % drawEvery == 0 && Counts()) };
         var failure = player.Play(playCase);
         residentBytes = Environment.WorkingSet;
         return failure;

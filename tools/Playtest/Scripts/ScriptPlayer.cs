@@ -15,6 +15,9 @@ sealed class ScriptPlayer : IDisposable
     /// <summary>Records every case into this folder, as a WAV file and a picture, and prints its figures.</summary>
     public string? SoundFolder { get; init; }
 
+    /// <summary>Off, a case that listens plays in silence, as the benchmark wants: it times the frames, not the sound.</summary>
+    public bool Hears { get; init; } = true;
+
     (int Width, int Height)? window;
     SoundRecording? recording;
 
@@ -111,7 +114,7 @@ sealed class ScriptPlayer : IDisposable
 
     Playthrough Launch()
     {
-        if (setup.Listens || SoundFolder is not null)
+        if ((setup.Listens && Hears) || SoundFolder is not null)
             recording = new();
         Game = new(setup)
         {
