@@ -185,7 +185,15 @@ public static class Level27Scene
             (prisoner.LocalPosition, prisoner.LocalRotation) = (PrisonerPlace, Quaternion.FromEuler(new(0, -90, 0)));
             prisoner.Add(Effects.ExclamationMark()).At(0, 2.4f, -0.4f);
             prisoner.Add("Yell").Sounding(Sounds.Scream, isVoice: true).ShownWhen(IsLifted);
-            prisoner.When(Sideshow.IsWon, prisoner.Destroy, after: 0.3f);
+            // The limp copy is let loose in the same booth at the crash, and would show a second of him by the window until
+            // this one is gone.
+            var limp = level.Bone(Rig.Hips).FindAbove<BodyParts>()!.Node;
+            ShowDrawn(limp, false);
+            prisoner.When(Sideshow.IsWon, () =>
+            {
+                prisoner.Destroy();
+                ShowDrawn(limp, true);
+            }, after: 0.3f);
         }, after: 0.6f);
         level.door.With(new Tracking(door =>
         {
@@ -195,6 +203,12 @@ public static class Level27Scene
         var lift = root.AddViewpoint("LiftView", from: new(2.4f, 6.8f, -7.2f), at: new(0, 3, 0), fieldOfView: 50)
             .ShownWhen(() => level.cam3.Active && level.isDestroyingBoothStarted, after: 0.8f).Get<Viewpoint>();
         (lift.Watch, lift.FollowLag, lift.EaseSeconds) = (middle, 0.35f, 0.9f);
+    }
+
+    static void ShowDrawn(Node node, bool isDrawn)
+    {
+        foreach (var renderer in node.FindAll<MeshRenderer>())
+            renderer.Enabled = isDrawn;
     }
 
     /// <summary>If the excavator starts before he is in the booth, he gets there in a streak of dust.</summary>
