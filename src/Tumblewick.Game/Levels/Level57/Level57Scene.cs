@@ -156,8 +156,8 @@ public static class Level57Scene
         // The slippers are nailed down, so his feet stay in them however the rest of him lands. Once he is down he rolls
         // over, the slippers coming with his feet, so that his face and the nails are seen together.
         room.When(Sideshow.IsWon, () => PinFeet(true));
-        // From high beside him, far enough back to see him from his face to the slippers, which are against the bed's side.
-        var view = room.AddViewpoint("RolledOver", from: new(3.5f, 5.4f, 0.2f), at: new(0.3f, 0.35f, 0.95f))
+        // From above his chest, near enough for his face to read past a hat or the confetti, and still with the slippers in view.
+        var view = room.AddViewpoint("RolledOver", from: new(2.9f, 3.4f, 1.1f), at: new(0.1f, 0.4f, 0.62f))
             .ShownWhen(Sideshow.IsWon, after: RollsOverAfter);
         view.Get<Viewpoint>().EaseSeconds = 1.2f;
         room.When(Sideshow.IsWon, () => RollOver(view.Position), after: RollsOverAfter);
