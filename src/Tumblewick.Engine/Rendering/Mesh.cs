@@ -45,6 +45,15 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Makes room for that many, so that refills up to that size make no garbage.</summary>
+    public void Reserve(int vertexCapacity, int indexCapacity)
+    {
+        if (vertices.Length < vertexCapacity)
+            Array.Resize(ref vertices, vertexCapacity);
+        if (indices.Length < indexCapacity)
+            Array.Resize(ref indices, indexCapacity);
+    }
+
     static int Copy<T>(ReadOnlySpan<T> from, ref T[] to)
     {
         if (to.Length < from.Length)

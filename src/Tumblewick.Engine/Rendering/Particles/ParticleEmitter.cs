@@ -44,7 +44,7 @@ public sealed class ParticleEmitter : MeshRenderer
             if (particles.Count == 0)
                 return null;
             if (drawn != (Clock.Frame, Node.PlacementVersion))
-                drawing.Refill(style, CollectionsMarshal.AsSpan(particles), Node);
+                drawing.Refill(style, CollectionsMarshal.AsSpan(particles), Node, particles.Capacity);
             drawn = (Clock.Frame, Node.PlacementVersion);
             return drawing.Mesh;
         }
@@ -53,7 +53,9 @@ public sealed class ParticleEmitter : MeshRenderer
     /// <summary>Starts over. The first particles come at the end of the frame, so the node may still be placed.</summary>
     public void Play()
     {
+        // Room for all of them is made at once, so that the frames it plays in make no garbage.
         particles.Clear();
+        particles.EnsureCapacity(style.MostAlive);
         (isEmitting, isBurstDue, time, streamed) = (true, true, -style.Delay, 0);
     }
 

@@ -12,10 +12,14 @@ sealed class ParticleMesh
 
     public Mesh Mesh { get; } = new();
 
-    public void Refill(ParticleStyle style, ReadOnlySpan<Particle> particles, Node node)
+    /// <param name="room">How many particles there may be, so that room for them all is made at once.</param>
+    public void Refill(ParticleStyle style, ReadOnlySpan<Particle> particles, Node node, int room)
     {
         vertices.Clear();
         indices.Clear();
+        vertices.EnsureCapacity(room * style.Shape.Vertices.Length);
+        indices.EnsureCapacity(room * style.Shape.Indices.Length);
+        Mesh.Reserve(vertices.Capacity, indices.Capacity);
         if (Matrix4x4.Invert(node.WorldMatrix, out var worldToNode))
         {
             var eye = style.Facing == ParticleFacing.Camera || style.Nearer != 0 ? Camera.FindMain()?.Node : null;

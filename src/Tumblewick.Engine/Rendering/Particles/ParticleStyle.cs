@@ -49,6 +49,17 @@ public sealed record ParticleStyle
     /// <summary>At the end of its life a particle stays, with its last size and colour.</summary>
     public bool Stays { get; init; }
 
+    /// <summary>The most that can be alive at once, or a guess for one that gives off more for as long as it plays.</summary>
+    public int MostAlive
+    {
+        get
+        {
+            const int Guess = 256;
+            var lasting = Stays ? Seconds : MathF.Min(Seconds, Life.Max);
+            return (int)MathF.Min(Guess, Burst + MathF.Ceiling(PerSecond * lasting) + 1);
+        }
+    }
+
     /// <summary>
     /// Particles go along with the node, and "down" is the node's. Otherwise they are left behind in the world.
     /// </summary>
