@@ -57,7 +57,7 @@ public static class Level10Scene
         knockout.Add(Effects.Dust(0.55f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownWhen(Sideshow.IsWon, after: 0.5f);
         knockout.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.3f);
         knockout.AddViewpoint("CloseUp", from: new(2.2f, 4.8f, -5.2f), at: new(0, 0.8f, 0.3f))
-            .Get<Viewpoint>().EaseSeconds = 0.4f;
+            .Get<Viewpoint>().EaseSeconds = 0.2f;
         return knockout;
     }
 
