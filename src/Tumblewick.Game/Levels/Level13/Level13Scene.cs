@@ -115,8 +115,9 @@ public static class Level13Scene
 
         // High at his side, rather than over the table, which would hide where he comes down, or beyond his head, which would
         // hide his face.
-        var landing = geyser.AddViewpoint("LandingView", from: new(-1.5f, 5.4f, -3.6f), at: new(-2.4f, 1, 0)).ShownAfter(0.9f);
-        (landing.Get<Viewpoint>().Watch, landing.Get<Viewpoint>().EaseSeconds) = (geyser.Add("Victim").Over(Rig.Chest, 0.2f), 1);
+        var landing = geyser.AddViewpoint("LandingView", from: new(-1.5f, 5.4f, -3.6f), at: new(-2.4f, 1, 0))
+            .WatchingHim(height: 0.2f).ShownAfter(0.9f);
+        landing.Get<Viewpoint>().EaseSeconds = 1;
 
         // Should he come to rest with his face turned away, he rolls over to show what the cola did to him.
         geyser.When(() => true, () => Sideshow.RollFaceToward(Level, landing.Position, onlyIfAway: true), after: 2.4f);

@@ -33,7 +33,6 @@ public static class Level20Scene
         var follow = root.Add("cameraFollowObject").At(player.LocalPosition).Turned(180);
         var crashView = follow.AddViewpoint("cam2", from: new(-6.2f, 4.2f, -2.8f), at: new(0, 0.3f, -1.1f)).Hidden();
         crashView.Get<Viewpoint>().EaseSeconds = 0.35f;
-        crashView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Chest, 0.4f);
         crashView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Hips, 0.6f);
 
         var level = root.Add(new LevelCtrl20

@@ -61,7 +61,7 @@ static class Level60Views
         var view = root.AddViewpoint($"{name}{index}", shot.From, shot.At).Hidden();
         view.Get<Viewpoint>().EaseSeconds = shot.Seconds;
         if (shot.Watches)
-            view.Get<Viewpoint>().Watch = root.Add("Watched").Over(Rig.Chest, 0.1f);
+            view.WatchingHim(height: 0.1f);
         return view;
     })];
 

@@ -117,10 +117,11 @@ public static class Sideshow
         /// <summary>Keeps it that high above a bone of the level's character, or of his ragdoll, without turning it.</summary>
         public Node Over(int bone, float height = 0) => node.With(new BoneFollower(bone, height, keepsOwnHeight: false));
 
-        /// <summary>Keeps a viewpoint turned toward the level's character, at his chest, from wherever it stands.</summary>
-        public Node WatchingHim()
+        /// <summary>Keeps a viewpoint turned toward the level's character, that high over one of his bones (his chest unless
+        /// told), from wherever it stands.</summary>
+        public Node WatchingHim(int bone = Rig.Chest, float height = 0)
         {
-            node.Get<Viewpoint>().Watch = node.Parent!.Add("Him").Over(Rig.Chest);
+            node.Get<Viewpoint>().Watch = node.Parent!.Add("Him").Over(bone, height);
             return node;
         }
 
