@@ -125,9 +125,14 @@ public static class Level27Scene
         });
         var crash = root.Add("Crash").Sounding(Sounds.Scream, isVoice: true).ShownWhen(Sideshow.IsWon);
         crash.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.8f);
-        // He drops onto the seat's spot in whatever pose he had when the excavator started. Sitting bolt upright, as at the
-        // table, he would stay so on the seat: he is knocked over as he comes down.
-        crash.When(() => IsSittingUp(level), () => KeelOver(level), after: 0);
+        // He drops onto the seat's spot in whatever pose he had when the excavator started. Most ways in, the booth has sent
+        // him tumbling by then; still the right way up, as when he was taken from the table, he would land sitting on the
+        // seat and topple only as the panel settles. So once he is let go of above the seat, he is flung off it instead.
+        crash.When(() => true, () =>
+        {
+            if (IsRightWayUp(level))
+                FlingOff(level);
+        }, after: ReleasedAfter);
         // The booth comes down with its window turned away, so a cut to the far side catches his face before he drops out.
         crash.AddViewpoint("UpsideDownView", from: new(1.6f, 3.6f, 7.4f), at: new(0, 2.8f, 0), fieldOfView: 50)
             .Get<Viewpoint>().EaseSeconds = 0;
@@ -148,24 +153,32 @@ public static class Level27Scene
         });
     }
 
-    // Dropping toward the seat, with his head well above his hips.
-    static bool IsSittingUp(Level27 level)
-    {
-        var (hips, head) = (level.Bone(Rig.Hips), level.Bone(Rig.Head));
-        return hips.Position.Y < 2.2f && head.Position.Y - hips.Position.Y > 0.35f;
-    }
+    // The crash carries him down to the seat's spot for this long, and then lets him fall.
+    const float ReleasedAfter = 0.62f;
 
-    // Tips him over to his left, away from where the booth comes down, so that he lands slumped in the puddle.
-    static void KeelOver(Level27 level)
+    static bool IsRightWayUp(Level27 level) => level.Bone(Rig.Head).Position.Y > level.Bone(Rig.Hips).Position.Y + 0.1f;
+
+    /// <summary>
+    /// Throws him down past the seat to his left, away from where the booth comes down, rolling over onto his back and
+    /// turning as he goes, so that he is flat in the puddle by the time the panel comes, lying across the view and clear of
+    /// the bowl rather than propped against it.
+    /// </summary>
+    static void FlingOff(Level27 level)
     {
         var hips = level.Bone(Rig.Hips);
-        var (ahead, left) = (hips.Forward with { Y = 0 }, -hips.Right with { Y = 0 });
+        var (ahead, left) = ((hips.Forward with { Y = 0 }).Normalized(), (-hips.Right with { Y = 0 }).Normalized());
+        var spin = ahead * Roll + Vector3.UnitY * Turn;
+        var toss = left * Aside - Vector3.UnitY * Down;
         for (var bone = 0; bone < Rig.BoneCount; bone++)
         {
-            var height = level.Bone(bone).Position.Y - hips.Position.Y;
-            level.Bone(bone).Get<Body>().Velocity += ahead * 0.8f + left * (0.8f + 4 * height);
+            var body = level.Bone(bone).Get<Body>();
+            body.Velocity = toss + Vector3.Cross(spin, level.Bone(bone).Position - hips.Position);
+            body.AngularVelocity = spin;
         }
     }
+
+    // Radians a second about the way he faces and about the upright; units a second to the side and down.
+    const float Roll = 2.5f, Turn = 3, Aside = 2.3f, Down = 3.5f;
 
     /// <summary>
     /// From the moment the excavator starts he is only a limp copy, hidden until the crash. Meanwhile a double of him leans out
