@@ -37,12 +37,28 @@ public static class Level49Scene
         // Only the sides are solid: they come to rest on the seat, and a solid top rail would hold him upright inside it.
         foreach (var side in (int[])[-1, 1])
             upper.Add("Stile").At(side * 0.85f, 0).WithBoxCollider(new(0.14f, 1.3f, 0.14f));
-        // Come down too soon, it lands on the empty seat just behind him, and is knocked along it off the far end, so that
-        // it lies beside the place where he is about to sit rather than standing round him.
+        // Come down too soon, it must not end up standing round him, nor where he is about to sit. With him under it, it
+        // glances off him on its way down and lands on the end of the seat, well clear of him; on an empty seat it is knocked
+        // along it off the far end.
         var sash = upper.Get<Body>();
-        root.When(() => Sideshow.IsLost() && sash.IsFree,
-            () => sash.AddImpulse(new(100, 0, 0), upper.ToWorld(new(0, -0.5f, 0))), after: 0.1f);
-
+        root.When(Sideshow.IsLost, () =>
+        {
+            var him = root.Get<Level>().player;
+            if (MathF.Abs(him.Position.X - upper.Position.X) < SashReach * Size)
+            {
+                upper.MoveXTo(upper.Position.X + GlanceAside * Size, 0.15f).Linear();
+                upper.When(() => sash.IsFree, () => KnockOff(upper, 30));
+            }
+            else
+                upper.When(() => sash.IsFree, () => KnockOff(upper, 100), after: 0.1f);
+        });
+        // Its glass bursts wherever the frame has got to, just in front of it.
+        var shards = room.Add(Effects.Shards()).Sounding(Sounds.Crockery).Hidden();
+        upper.With(new Tracking(sashNode =>
+        {
+            if (!shards.Active)
+                shards.Position = sashNode.Position + new Vector3(0, 0.05f, -0.2f) * Size;
+        }));
         var player = room.Add(GameScene.Character()).At(DoorX, 0, 4.9f).Turned(180);
         player.Get<Animator>().Controller = Moves.Standard.On("maleSit", Clips.Sit.Calling(0.01f, TurnRound));
         var ball = root.Add(Props.Basketball(), "ball").At(BallPlace * Size).Scaled(Size)
@@ -69,7 +85,7 @@ public static class Level49Scene
             windowGlasses = Smash(room, lower),
             topWindow = upper,
             topGlass = upper.Child("Glass"),
-            topGlasses = [room.Add(Effects.Shards()).At(WindowX, 1.2f, SeatZ - 0.2f).Sounding(Sounds.Crockery).Hidden()],
+            topGlasses = [shards],
             bloods = [root.Add(Effects.Blood(1.3f)).Over(Rig.Head).Hidden(),
                 root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
             glassBreak = Sounds.Glass,
@@ -99,6 +115,11 @@ public static class Level49Scene
         room.Add(Props.GlassBits(0.5f, 6)).At(WindowX - 0.75f, 0.45f, SeatZ + 0.1f).Hidden(),
         room.Add(Props.GlassBits(1.6f, 12)).At(WindowX + 0.2f, 0, SeatZ - 0.9f).Hidden(),
     ];
+
+    // How far from its middle the upper window comes down round a figure, and how far along the seat it glances off one.
+    const float SashReach = 1.2f, GlanceAside = 1.1f;
+
+    static void KnockOff(Node sash, float push) => sash.Get<Body>().AddImpulse(new(push, 0, 0), sash.ToWorld(new(0, -0.5f, 0)));
 
     static void TurnRound(Node figure)
     {
