@@ -46,6 +46,7 @@ public static class Level49Scene
             var him = root.Get<Level>().player;
             if (MathF.Abs(him.Position.X - upper.Position.X) < SashReach * Size)
             {
+                // What is left of its fall once the drop is judged.
                 upper.MoveXTo(upper.Position.X + GlanceAside * Size, 0.15f).Linear();
                 upper.When(() => sash.IsFree, () => KnockOff(upper, 30));
             }
