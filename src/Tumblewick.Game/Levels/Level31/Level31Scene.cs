@@ -160,7 +160,7 @@ public static class Level31Scene
     {
         var vanishing = new Node("Vanishing");
         // Puffed up off the rim as he lets go of it, and settled by the time his hand comes back up.
-        vanishing.Add(Effects.Dust(0.65f)).ShownAfter(Hang);
+        vanishing.Add(Effects.Dust(0.4f)).ShownAfter(Hang);
         return vanishing;
     }
 
