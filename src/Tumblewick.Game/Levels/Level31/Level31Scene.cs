@@ -22,8 +22,7 @@ public static class Level31Scene
             .While("walk", Level31Clips.Striding, over: Level31Clips.SeekingSignal)
             .On("textWalk", Level31Clips.Striding, over: Clips.Text)
             .On("idle", Level31Clips.Plunge);
-        var phone = player.Get<Rig>().Bones[Rig.RightForearm].Add(Phone(), "Cellphone")
-            .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).WithTapArea(1.2f).Tagged("Player");
+        var phone = HoldPhone(player).Named("Cellphone").WithTapArea(1.2f).Tagged("Player");
 
         var level = new Level31
         {
@@ -52,8 +51,8 @@ public static class Level31Scene
     }
 
     /// <summary>
-    /// With the cover off and his eyes on the phone, he looks up a step before the drop, and throws up his arms. From down the
-    /// hole a hand comes up, and catches the phone that he let go of.
+    /// With the cover off and his eyes on the phone, he looks up a step before the drop, and flings out his arms. From down the
+    /// hole his hand comes up, with the phone still in it.
     /// </summary>
     static void AddPlunge(Node root, Level31 level, Node cap, Node phone)
     {
@@ -77,11 +76,10 @@ public static class Level31Scene
             below.Position = hole - new Vector3(0, HandDepth + 0.8f, 0);
             // All of him but his arm is under the street; his head would poke up through it.
             below.Get<Rig>().Bones[Rig.Head].LocalScale = Vector3.One * 0.01f;
-            // He catches the phone as it falls in after him.
-            below.Get<Rig>().Bones[Rig.RightForearm].Add(Phone())
-                .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0).ShownAfter(0.3f);
-            below.MoveTo(hole - new Vector3(0, HandDepth, 0), 0.2f);
-        }, after: AfterTheDrop);
+            // He never let go of the phone.
+            HoldPhone(below);
+            below.MoveTo(hole - new Vector3(0, HandDepth, 0), 0.15f).Ease(Ease.OutBack);
+        }, after: AfterTheDrop + 0.12f);
     }
 
     /// <summary>
@@ -106,14 +104,16 @@ public static class Level31Scene
                 return;
             foreach (var renderer in level.player.FindAll<MeshRenderer>())
                 renderer.Enabled = false;
+            // He lets go of the street, not of the phone: it goes up with his arms while he hangs, and down with him.
             faller = root.Add(Sideshow.DoubleIn(level.player, "Faller", Moves.Standard.StartingIn(Level31Clips.Plunge),
-                Faces.Afraid));
+                Faces.Afraid, ease: Hang));
             faller.Position = faller.Position with { Y = 0 };
+            HoldPhone(faller);
             faller.Plummet(FallDepth, FallSeconds, hang: Hang);
         }));
     }
 
-    const float Hang = 0.2f, FallDepth = 3, FallSeconds = 0.4f;
+    const float Hang = 0.2f, FallDepth = 3, FallSeconds = 0.34f;
 
     /// <summary>From the win, which comes a tenth of a second into the drop, to when he is out of sight.</summary>
     const float AfterTheDrop = Hang + 0.12f + FallSeconds - 0.1f;
@@ -122,6 +122,10 @@ public static class Level31Scene
     const float HandDepth = 1.45f;
 
     static Node Phone() => Props.MobilePhone(Palette.Purple).Scaled(1.45f);
+
+    /// <summary>The phone in a figure's right hand, as he holds it to text.</summary>
+    static Node HoldPhone(Node figure) => figure.Get<Rig>().Bones[Rig.RightForearm].Add(Phone())
+        .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0);
 
     static void Street(Node root)
     {
@@ -154,10 +158,9 @@ public static class Level31Scene
 
     static Node Vanishing()
     {
-        var vanishing = new Node("Vanishing").With(new Animator(Level31Clips.LeftBehind));
-        vanishing.Add(Effects.Dust(0.65f)).ShownAfter(AfterTheDrop);
-        // Where his right hand holds it as he drops.
-        vanishing.Add("Handset").At(0.43f, 1.95f, 0).Add(Phone()).Turned(-80, 0, 0);
+        var vanishing = new Node("Vanishing");
+        // Puffed up off the rim as he lets go of it, and settled by the time his hand comes back up.
+        vanishing.Add(Effects.Dust(0.4f)).ShownAfter(Hang);
         return vanishing;
     }
 
@@ -165,8 +168,9 @@ public static class Level31Scene
     {
         var below = new Node("FromBelow");
         below.Add(Effects.Debris(0.7f)).ShownAfter(AfterTheDrop);
-        below.Add(Effects.Splash(1.6f, Palette.Green)).Sounding(Sounds.Splash).ShownWhen(Sideshow.IsWon, after: AfterTheDrop + 0.1f);
-        below.Add(Effects.DizzyStars(1.3f)).At(0, 0.5f).ShownWhen(Sideshow.IsWon, after: AfterTheDrop + 0.3f);
+        // Low enough that the hand coming up after it is seen over it.
+        below.Add(Effects.Splash(0.5f, Palette.Green)).Sounding(Sounds.Splash).ShownWhen(Sideshow.IsWon, after: AfterTheDrop);
+        below.Add(Effects.DizzyStars(1.3f)).At(0, 0.5f).ShownWhen(Sideshow.IsWon, after: AfterTheDrop + 0.4f);
         return below;
     }
 }

@@ -25,7 +25,7 @@ static class Level60Show
             (level.pepperBottle, new(0, 0.1f, 0), Shown: false),
             (level.fireGun2, Vector3.Zero, Shown: true),
         ]));
-        level.hitFX4.AddViewpoint("LastView", from: new(5.2f, 2.6f, 3.2f), at: new(0, 1.1f, 0)).Get<Viewpoint>().EaseSeconds = 2;
+        Level60Views.AddLastView(root, level.hitFX4);
     }
 
     static void AddBlast(Level60 level)

@@ -48,12 +48,33 @@ static class Level60Views
             new(new(-4.4f, 2.1f, 18.4f), new(ArchX, 2, 12.4f), Seconds: 0),
             new(new(-1, 2.3f, 19.8f), new(-3.4f, 1.5f, StairsZ), Seconds: 1),
             new(new(3.6f, 2.3f, 20.8f), new(-2.4f, 1, StairsZ), Seconds: 1),
-            new(new(6.4f, 1.6f, 21.4f), new(-1, 0.2f, StairsZ), Seconds: 2.5f),
+            FootOfTheStairs,
         ];
         var views = AddAll(root, "Morning", shots);
         Sweep(views, shots, first: 9, last: 12, seconds: 4.5f);
         views[0].Show();
         return views;
+    }
+
+    static readonly Shot FootOfTheStairs = new(new(6.4f, 1.6f, 21.4f), new(-1, 0.2f, StairsZ), Seconds: 2.5f);
+
+    /// <summary>
+    /// The close-up on him where he lies, from the foot of the stairs on, once he has landed. Straight there, the stairs sign
+    /// would go out of the picture under the hint button; so the camera comes in along the wall first and turns down to him
+    /// after, and the sign goes out over the top between the title and the buttons, while he stays in the picture.
+    /// </summary>
+    public static Node AddLastView(Node root, Node landing)
+    {
+        var floor = Tread(-1);
+        Shot[] shots =
+        [
+            FootOfTheStairs,
+            new(new(7.5f, 1.5f, 16), new(0, -1.5f, StairsZ)),
+            new(floor + new Vector3(5.2f, 2.6f, 3.2f), floor + new Vector3(0, 1.1f, 0)),
+        ];
+        var view = root.AddViewpoint("LastView", shots[^1].From, shots[^1].At);
+        view.With(new Waypoint(new Route(shots, seconds: 2), easeSeconds: 0)).ShownWhen(() => landing.Active);
+        return view;
     }
 
     static Node[] AddAll(Node root, string name, Shot[] shots) => [.. shots.Select((shot, index) =>
