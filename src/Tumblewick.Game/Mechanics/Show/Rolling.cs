@@ -4,7 +4,8 @@ namespace Tumblewick.Game;
 /// Rolls a fallen figure over about his length until his face is turned to a viewer and up, then lets him be. It steers
 /// the roll afresh before each physics step, so that however the floor drags at him, or his arms catch, he ends where he
 /// was meant to and not on his side; it eases off as he comes round, so that he settles there without rocking back.
-/// Only the roll is steered: his fall, a hop, and any push that a scene gives a limb are left to the physics.
+/// Only the roll is steered, and his turning round on the floor held off: his fall, a hop, and any push that a scene gives
+/// a limb are left to the physics.
 /// </summary>
 sealed class Rolling(IReadOnlyList<Node> bones, Vector3 viewer) : Component
 {
