@@ -5,37 +5,64 @@ namespace Tumblewick.Tests;
 
 public class RollingTests : StageTest
 {
-    // He is knocked over forward or backward, then rolled for a viewer above him and off to one side or the other.
+    // He is knocked over onto his face or his back, along z, and then rolled for a viewer above him from each of eight
+    // sides: beside him, level with his head or his feet, and at either end of him.
+    public static TheoryData<int, int> Sides()
+    {
+        var sides = new TheoryData<int, int>();
+        foreach (var fallsForward in (int[])[1, -1])
+            for (var bearing = 0; bearing < 360; bearing += 45)
+                sides.Add(fallsForward, bearing);
+        return sides;
+    }
+
     [Theory]
-    [InlineData(1, 5, -4, false)]
-    [InlineData(-1, -4, 4, false)]
-    [InlineData(-1, 4, 4, false)]
-    [InlineData(1, 0, -5, true)]
-    public void AFallenFigureRollsOverUntilHisFaceIsTurnedToTheViewer(int fallsForward, float viewerX, float viewerZ, bool onlyIfAway)
+    [MemberData(nameof(Sides))]
+    public void AFallenFigureEndsFaceUpAndTurnedToTheViewer(int fallsForward, int bearing)
     {
         var bones = KnockOver(fallsForward);
         Assert.True(bones[Rig.Head].Forward.Y * fallsForward < -0.5f, $"The fall left his face toward {bones[Rig.Head].Forward}.");
 
-        var viewer = bones[Rig.Head].Position + new Vector3(viewerX, 5, viewerZ);
-        Sideshow.RollFaceToward(bones, viewer, onlyIfAway);
-        Pass(5);
+        var angle = bearing * MathF.PI / 180;
+        var viewer = bones[Rig.Head].Position + new Vector3(5 * MathF.Sin(angle), 4, 5 * MathF.Cos(angle));
+        Sideshow.RollFaceToward(bones, viewer);
+        Pass(3);
 
-        var head = bones[Rig.Head];
-        var toViewer = (viewer - head.Position).Normalized();
-        Assert.True(Vector3.Dot(head.Forward, toViewer) > 0.3f, $"His face points {head.Forward}, away from the viewer.");
-        Assert.True(head.Forward.Y > 0, "He should not be left on his side.");
+        // Seen from a viewer at his head or his feet, his chin may tip away along his length; round it, his face must not.
+        var (face, length) = (bones[Rig.Head].Forward, (bones[Rig.Head].Position - bones[Rig.Hips].Position).Normalized());
+        var toViewer = (viewer - bones[Rig.Head].Position).Normalized();
+        Assert.True(face.Y > 0.5f, $"His face points {face}: he is left on his side or face down.");
+        Assert.True(Vector3.Dot(Across(face, length), Across(toViewer, length)) > 0.2f, $"His face points {face}, away from the viewer.");
+        AssertAtRest(bones);
     }
 
-    [Fact]
-    public void AFaceThatIsAlreadySeenIsLeftWhereItIs()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AFaceThatIsAlreadySeenIsLeftWhereItIsUnlessItIsFaceDown(int fallsForward)
     {
-        var bones = KnockOver(-1);
+        var bones = KnockOver(fallsForward);
         var lying = bones[Rig.Hips].Position;
 
         Sideshow.RollFaceToward(bones, bones[Rig.Head].Position + new Vector3(0, 6, 0), onlyIfAway: true);
-        Pass(1);
+        Pass(fallsForward > 0 ? 3 : 1);
 
-        AssertNear(lying, bones[Rig.Hips].Position, tolerance: 0.01f);
+        if (fallsForward > 0)
+            Assert.True(bones[Rig.Head].Forward.Y > 0.5f, $"His face points {bones[Rig.Head].Forward}, not up.");
+        else
+            AssertNear(lying, bones[Rig.Hips].Position, tolerance: 0.01f);
+    }
+
+    static Vector3 Across(Vector3 direction, Vector3 axis) => (direction - axis * Vector3.Dot(direction, axis)).Normalized();
+
+    static void AssertAtRest(Node[] bones)
+    {
+        foreach (var bone in bones)
+        {
+            var body = bone.Get<Body>();
+            Assert.True(body.Velocity.Length() < 0.3f && body.AngularVelocity.Length() < 1.5f,
+                $"{bone.Name} still moves at {body.Velocity}, turning at {body.AngularVelocity}.");
+        }
     }
 
     Node[] KnockOver(int forward)

@@ -73,10 +73,22 @@ sealed class Expectations(Playthrough game)
         ["shown", var target] => (target, node => node.IsActiveInScene),
         ["hidden", var target] => (target, node => !node.IsActiveInScene),
         ["outlined", var target] => (target, node => node.IsOutlined),
-        [[.. var target, '.', >= 'x' and <= 'z' and var axis], ">" or "<", var limit] =>
-            (target, node => (node.Position[axis - 'x'] - float.Parse(limit)) * (words[1] == ">" ? 1 : -1) > 0),
+        [var place, ">" or "<", var limit] when Measure(place) is var (target, read) =>
+            (target, node => (read(node) - float.Parse(limit)) * (words[1] == ">" ? 1 : -1) > 0),
         _ => throw new PlayFailure("this line is not understood"),
     };
+
+    /// <summary>"T.x" is where it is along the world's x; "T.facing.x" is how far its front points that way, from -1 to 1.</summary>
+    static (string Target, Func<Node, float> Read)? Measure(string place)
+    {
+        const string facing = ".facing";
+        if (place is not [.. var named, '.', >= 'x' and <= 'z' and var letter])
+            return null;
+        var axis = letter - 'x';
+        return named.EndsWith(facing, StringComparison.Ordinal)
+            ? (named[..^facing.Length], node => node.Forward[axis])
+            : (named, node => node.Position[axis]);
+    }
 
     static void Require(bool condition, Func<string> whatHappened)
     {
@@ -91,7 +103,8 @@ sealed class Expectations(Playthrough game)
     {
         var (target, holds) = Condition(words);
         var node = Targets.Find(target, Scene.AllNodes().Union(seen)) ?? throw new PlayFailure($"there is no \"{target}\"");
-        Require(holds(node), () => $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}");
+        Require(holds(node), () =>
+            $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}, facing {node.Forward:0.00}");
     }
 
     void ExpectOutcome(Outcome expected, float? after)

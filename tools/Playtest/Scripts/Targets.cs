@@ -22,6 +22,8 @@ static class Targets
     {
         if (target == "@player")
             return DataManager.activeLevel?.player;
+        if (target.StartsWith(PlayerBone, StringComparison.Ordinal))
+            return BoneOfPlayer(target[PlayerBone.Length..]);
         var candidates = nodes.OrderByDescending(node => node.IsActiveInScene).ToList();
         if (target.StartsWith("tag:", StringComparison.Ordinal))
             return candidates.Find(node => node.Tag == target["tag:".Length..]);
@@ -29,6 +31,15 @@ static class Targets
             ?? candidates.Find(node => node.FormerNames.Contains(target))
             ?? candidates.Find(node => node.Name.Contains(target, StringComparison.Ordinal));
     }
+
+    // "@player.Head": a bone of the level's character, or of his ragdoll once he is one.
+    const string PlayerBone = "@player.";
+
+    static Node? BoneOfPlayer(string name) =>
+        DataManager.activeLevel is PuzzleLevel level && Enumerable.Range(0, Rig.BoneCount).FirstOrDefault(
+            bone => Anatomy.NameOf(bone) == name, -1) is >= 0 and var found
+            ? level.Bone(found)
+            : null;
 
     public static Node Get(string target) => Find(target, Scene.AllNodes()) ?? throw new PlayFailure($"there is no \"{target}\"");
 

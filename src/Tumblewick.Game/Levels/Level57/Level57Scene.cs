@@ -153,18 +153,22 @@ public static class Level57Scene
         landing.Add(Effects.Impact(0.7f)).At(-0.6f, 0.3f);
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.9f).ShownAfter(0.9f);
 
-        // The slippers are nailed down, so his feet stay in them however the rest of him lands. Once he is down he rolls
-        // over, the slippers coming with his feet, so that his face and the nails are seen together.
+        // The slippers are nailed down, so his feet stay in them however the rest of him lands. When he rolls over, the
+        // slippers come with his feet, so that his face and the nails are seen together.
         room.When(Sideshow.IsWon, () => PinFeet(true));
-        // From above his chest, near enough for his face to read past a hat or the confetti, and still with the slippers in view.
-        var view = room.AddViewpoint("RolledOver", from: new(2.9f, 3.4f, 1.1f), at: new(0.1f, 0.4f, 0.62f))
-            .ShownWhen(Sideshow.IsWon, after: RollsOverAfter);
-        view.Get<Viewpoint>().EaseSeconds = 1.2f;
+        // Once he is down he is rolled over at once, so that he has settled before the panel comes. Halfway round, the
+        // picture cuts to one from over his feet: his face reads the right way up between the panel's title and its
+        // button, with the nailed slippers and the clock below it, and the bed out of the frame. (An ease would swing the
+        // camera past him on its way from the side.)
+        var view = room.AddViewpoint("RolledOver", from: new(-0.85f, 4.3f, -0.05f), at: new(-0.75f, 0.3f, -0.6f))
+            .ShownWhen(Sideshow.IsWon, after: CutsAfter);
+        view.Get<Viewpoint>().EaseSeconds = 0;
         room.When(Sideshow.IsWon, () => RollOver(view.Position), after: RollsOverAfter);
         return landing;
     }
 
-    const float RollsOverAfter = 1.1f;
+    const float RollsOverAfter = 0.75f;
+    const float CutsAfter = 1.1f;
     const float FeetPull = 2.5f;
 
     static PuzzleLevel Level => (PuzzleLevel)DataManager.activeLevel!;

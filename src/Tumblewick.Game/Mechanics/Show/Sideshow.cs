@@ -56,9 +56,8 @@ public static class Sideshow
     }
 
     /// <summary>
-    /// Rolls the level's fallen character over about his length, the short way round, so that his face comes round to the
-    /// viewer and up, with a little hop so that the floor does not hold him back. Every bone turns alike, so that he rolls as
-    /// one piece.
+    /// Rolls the level's fallen character over about his length, the short way round, so that he comes to lie face up with
+    /// his face turned to the viewer, with a little hop so that the floor does not hold him back. He rolls as one piece.
     /// </summary>
     /// <param name="onlyIfAway">Whether to leave him lying if his face is already seen from there.</param>
     public static void RollFaceToward(PuzzleLevel level, Vector3 viewer, bool onlyIfAway = false) =>
@@ -68,32 +67,17 @@ public static class Sideshow
     public static void RollFaceToward(IReadOnlyList<Node> bones, Vector3 viewer, bool onlyIfAway = false)
     {
         var head = bones[Rig.Head];
-        var length = (head.Position - bones[Rig.Hips].Position).Normalized();
-        var face = Across(head.Forward, length);
         var toViewer = (viewer - head.ToWorld(Rig.HeadCenter)).Normalized();
-        if (onlyIfAway && Vector3.Dot(face, Across(toViewer, length)) > SeenFrom)
+        if (onlyIfAway && Vector3.Dot(head.Forward, toViewer) > SeenFrom)
             return;
-
-        // Toward the viewer, but up as well, since he would not stay on his side.
-        var wanted = Across(toViewer + Vector3.Up, length);
-        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(face, wanted), -1, 1));
-        var way = Vector3.Dot(Vector3.Cross(length, face), wanted) >= 0 ? 1 : -1;
-        var spin = length * (way * angle * RollPerRadian);
         foreach (var bone in bones)
-        {
-            var body = bone.Get<Body>();
-            body.AngularVelocity = spin;
-            body.Velocity = Vector3.Up * Hop;
-        }
+            bone.Get<Body>().Velocity = Vector3.Up * Hop;
+        head.With(new Rolling(bones, viewer));
     }
 
-    // The cosine of the angle from the viewer beyond which a face is not made out; the spin that rolls a figure on a floor
-    // by about a radian before he stops; and the hop, in units a second.
+    // The cosine of the angle from the viewer beyond which a face is not made out; and the hop, in units a second.
     const float SeenFrom = 0.35f;
-    const float RollPerRadian = 2.8f;
     const float Hop = 1.5f;
-
-    static Vector3 Across(Vector3 direction, Vector3 axis) => (direction - axis * Vector3.Dot(direction, axis)).Normalized();
 
     extension(Node node)
     {
