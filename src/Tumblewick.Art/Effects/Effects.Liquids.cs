@@ -55,7 +55,7 @@ public static partial class Effects
         var ripples = new ParticleStyle
         {
             Shape = ParticleShapes.Ring,
-            PerSecond = 2.5f,
+            PerSecond = 1.6f,
             Seconds = seconds,
             Life = 1.1f,
             Offset = new(0, 0.01f, 0),
@@ -67,7 +67,7 @@ public static partial class Effects
         };
         var spray = Drops(water.Lighter(0.3f), floor) with
         {
-            PerSecond = 10,
+            PerSecond = 8,
             Seconds = seconds,
             Life = 0.8f,
             Area = new(0.15f, 0, 0.15f),

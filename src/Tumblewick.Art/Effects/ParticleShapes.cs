@@ -24,16 +24,8 @@ public static class ParticleShapes
     /// <summary>Lies flat.</summary>
     public static Mesh Ring => field ??= Modelled(m => m.Torus(0.5f, 0.035f, Tinted).Detail(0.7f));
 
-    /// <summary>A lumpy patch of froth, of a dozen corners. Lies flat.</summary>
-    public static Mesh Foam => field ??= Modelled(m =>
-    {
-        var rim = Enumerable.Range(0, 12).Select(i => MathF.Tau * i / 12).Select(angle =>
-        {
-            var radius = 0.42f + 0.06f * MathF.Sin(3 * angle) + 0.04f * MathF.Sin(5 * angle + 2);
-            return (radius * MathF.Cos(angle), radius * MathF.Sin(angle));
-        });
-        m.Extrude([.. rim], 0.01f, Tinted, bevel: 0).Turned(90, 0, 0);
-    });
+    /// <summary>A patch of froth, of ten triangles, so that a wake can leave many. Lies flat.</summary>
+    public static Mesh Foam => field ??= Modelled(m => m.Disc(0.5f, Tinted).Detail(0.15f));
 
     /// <summary>Lies on the ground, with a few spots around it.</summary>
     public static Mesh Puddle => field ??= Modelled(m =>
