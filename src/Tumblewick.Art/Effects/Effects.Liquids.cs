@@ -26,9 +26,9 @@ public static partial class Effects
     }
 
     /// <summary>
-    /// The white water that a swimmer about <paramref name="size"/> across churns up: froth that rings it and fades where it
-    /// passed, rings, and a little spray. Put it on the surface, at the <paramref name="floor"/>; what it leaves stays behind
-    /// in the water. Goes on.
+    /// The white water that a swimmer about <paramref name="size"/> across churns up: froth around it that lingers where it
+    /// passed, ripples, and a little spray. Put it on the surface, at the <paramref name="floor"/>; what it leaves stays
+    /// behind in the water. Goes on.
     /// </summary>
     public static Node Wake(float size = 1, Color? color = null, float floor = 0, float seconds = Forever)
     {
@@ -50,7 +50,6 @@ public static partial class Effects
             Colors = [Color.White, water.Lighter(0.8f)],
             ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)],
             Glow = 0.7f,
-            Tilt = 180,
         };
         var ripples = new ParticleStyle
         {
