@@ -18,8 +18,11 @@ public interface IKitSkin
     /// <summary>Plain text for the inside of a window, wrapped at that width.</summary>
     Label Writing(string text, float size, float width);
 
-    /// <summary>A window whose one label is its title; a closable one leaves its top right corner for a close button.</summary>
-    Node Window(string name, string title, float width, float height, bool closable = false);
+    /// <summary>
+    /// A window whose one label is its title; a closable one leaves its top right corner for a close button. A
+    /// <paramref name="ribbon"/> length, where given, is that of the strip that carries the title.
+    /// </summary>
+    Node Window(string name, string title, float width, float height, bool closable = false, float? ribbon = null);
 
     /// <summary>A patch that sets a row apart within a window.</summary>
     Node Row(string name, float width, float height);

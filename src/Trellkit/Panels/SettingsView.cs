@@ -3,6 +3,8 @@ namespace QuillfenCorp.Trellkit;
 /// <summary>Lays out the settings panel.</summary>
 static class SettingsView
 {
+    public const float Width = 620;
+
     public static Node Build(IKitSkin skin)
     {
         var canvas = PanelParts.Canvas("KitSettingsCanvas", KitLayer.Settings);
@@ -12,7 +14,10 @@ static class SettingsView
             .Add(new Button { Squashes = false });
 
         // The window takes the presses that miss its buttons, or they would reach the backdrop and close it.
-        var window = content.Add(skin.Window("KitSettingsWindow", "settings.title", 600, 560, closable: true)).Translated();
+        // The longest titles, in German and Italian, need all of this ribbon. The window is wide enough that the close
+        // button on its corner stands clear of the ribbon's tail, and the consent flow, which opens over it, is wider still.
+        var window = content.Add(skin.Window("KitSettingsWindow", "settings.title", Width, 560, closable: true, ribbon: 440))
+            .Translated();
         window.Add(new PressListener());
 
         var row = window.Add(skin.Row("KitLanguageRow", 500, 136)).At(0, 100);

@@ -25,6 +25,74 @@ public static partial class Effects
         return Of("Splash", size, crown, plume, ripples, foam);
     }
 
+    /// <summary>
+    /// The white water that a swimmer about <paramref name="size"/> across churns up: froth around it that lingers where it
+    /// passed, ripples, and a little spray. Put it on the surface, at the <paramref name="floor"/>; what it leaves stays
+    /// behind in the water. Goes on.
+    /// </summary>
+    public static Node Wake(float size = 1, Color? color = null, float floor = 0, float seconds = Forever)
+    {
+        var water = color ?? Palette.Water;
+        var froth = new ParticleStyle
+        {
+            Shape = ParticleShapes.Foam,
+            PerSecond = 30,
+            Seconds = seconds,
+            Life = (0.9f, 1.4f),
+            Offset = new(0, 0.015f, 0),
+            Area = new(0.2f, 0, 0.2f),
+            HeadStart = 0.6f,
+            Spread = 90,
+            Speed = (0.5f, 1.1f),
+            Drag = 1.8f,
+            Size = (0.3f, 0.55f),
+            SizeOverLife = [0.4f, 0.9f, 1.1f, 1.2f],
+            Colors = [Color.White, water.Lighter(0.8f)],
+            ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)],
+            Glow = 0.7f,
+        };
+        var ripples = new ParticleStyle
+        {
+            Shape = ParticleShapes.Ring,
+            PerSecond = 1.6f,
+            Seconds = seconds,
+            Life = 1.1f,
+            Offset = new(0, 0.01f, 0),
+            Size = 1.5f,
+            SizeOverLife = [0.3f, 0.7f, 0.9f, 1],
+            Colors = [water.Lighter(0.5f)],
+            ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)],
+            Glow = 0.5f,
+        };
+        var spray = Drops(water.Lighter(0.3f), floor) with
+        {
+            PerSecond = 8,
+            Seconds = seconds,
+            Life = 0.8f,
+            Area = new(0.15f, 0, 0.15f),
+            HeadStart = 0.5f,
+            Spread = (45, 70),
+            Speed = (1.4f, 2.6f),
+            Landing = ParticleLanding.Vanishes,
+            Size = (0.07f, 0.12f),
+        };
+        return Of("Wake", size, froth, ripples, spray);
+    }
+
+    /// <summary>
+    /// A <see cref="Wake"/> that keeps under a point of a swimmer (its head, say), on water whose surface is at
+    /// <paramref name="surface"/>, however high or low the swimmer goes.
+    /// </summary>
+    public static Node WakeOf(Node swimmer, float surface, float size = 1, Color? color = null) =>
+        Wake(size, color, floor: surface).With(new OnSurface(swimmer, surface));
+
+    sealed class OnSurface(Node swimmer, float surface) : Component
+    {
+        protected override void OnActivate() => OnLateFrame();
+
+        protected override void OnLateFrame() => Node.Position = swimmer.Position with { Y = surface };
+    }
+
     /// <summary>A stream that falls from the node to the floor, however the node is turned. Goes on.</summary>
     /// <param name="push">The speed at which it leaves along the node's z axis.</param>
     public static Node Pour(float size = 1, Color? color = null, float floor = 0, float push = 0, float seconds = Forever)

@@ -24,6 +24,9 @@ public static class ParticleShapes
     /// <summary>Lies flat.</summary>
     public static Mesh Ring => field ??= Modelled(m => m.Torus(0.5f, 0.035f, Tinted).Detail(0.7f));
 
+    /// <summary>A patch of froth, of ten triangles, so that a wake can leave many. Lies flat.</summary>
+    public static Mesh Foam => field ??= Modelled(m => m.Disc(0.5f, Tinted).Detail(0.15f));
+
     /// <summary>Lies on the ground, with a few spots around it.</summary>
     public static Mesh Puddle => field ??= Modelled(m =>
     {

@@ -54,10 +54,12 @@ public static partial class Skin
     /// A cream window with a ribbon across its top. One that will have a close button on its top right corner gets a
     /// shorter ribbon, so that the button does not hide a tail and leave the title looking pushed to the left.
     /// </summary>
-    public static Node Window(string name, string title, Color color, float width, float height, bool closable = false)
+    /// <param name="ribbon">The ribbon's length, for a window whose longest title wants more or less than its width gives.</param>
+    public static Node Window(
+        string name, string title, Color color, float width, float height, bool closable = false, float? ribbon = null)
     {
         var window = Picture(Panel(width, height), name);
-        window.Add(Banner(title, color, width - (closable ? 160 : 110), height: 128)).At(0, height / 2 - 18);
+        window.Add(Banner(title, color, ribbon ?? width - (closable ? 160 : 110), height: 128)).At(0, height / 2 - 18);
         return window;
     }
 

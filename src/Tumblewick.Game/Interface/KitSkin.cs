@@ -13,8 +13,8 @@ public sealed class KitSkin : IKitSkin
 
     public Label Writing(string text, float size, float width) => Skin.Writing(text, size, width);
 
-    public Node Window(string name, string title, float width, float height, bool closable = false) =>
-        Skin.Window(name, title, Palette.Blue, width, height, closable);
+    public Node Window(string name, string title, float width, float height, bool closable = false, float? ribbon = null) =>
+        Skin.Window(name, title, Palette.Blue, width, height, closable, ribbon);
 
     public Node Row(string name, float width, float height) =>
         Skin.Picture(Skin.Plate(width, height, Palette.Floor, corner: 28), name);

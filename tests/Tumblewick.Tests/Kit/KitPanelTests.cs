@@ -95,6 +95,10 @@ public sealed class KitPanelTests : KitTest
         Click("KitDataPrivacy");
         if (region == ConsentRegion.ConsentRequired)
         {
+            // It hides the settings window under it, down to the close button that stands out over that one's corner.
+            var (close, cover) = (Corners(Scene.Find("KitSettingsClose")!), Corners(Scene.Find("ConsentFlowWindow")!));
+            Assert.True(cover.Low.X <= close.Low.X && close.High.X <= cover.High.X, $"{close} is not within {cover}.");
+            Assert.True(cover.Low.Y <= close.Low.Y && close.High.Y <= cover.High.Y, $"{close} is not within {cover}.");
             Click("ConsentFlowAccept");
             Assert.True(Prefs.GetInt("LOCAL_AD_CONSENT1") == 1 && Scene.Find("ConsentFlow") is null);
         }
@@ -116,6 +120,12 @@ public sealed class KitPanelTests : KitTest
         Assert.Equal((false, true), (Kit.dataManager.GetGdprAds(), Kit.dataManager.GetGdprAnalytics()));
         Assert.Equal((1, false), (closings, gdpr.canvas.Node.Active));
         Assert.Equal([GameSettings.Shipped.DATA_PRIVACY_URL], OpenedLinks);
+    }
+
+    static (Vector2 Low, Vector2 High) Corners(Node picture)
+    {
+        var (middle, half) = (new Vector2(picture.Position.X, picture.Position.Y), picture.Get<Image>().Size / 2);
+        return (middle - half, middle + half);
     }
 
     void BootWithTables(params (string Path, string Json)[] tables) => Boot(services: new()

@@ -84,6 +84,19 @@ public class ParticleTests : StageTest
     }
 
     [Fact]
+    public void AWakeKeepsToTheSurfaceUnderItsSwimmer()
+    {
+        var swimmer = AddNode().At(2, -1, 3);
+        var wake = Scene.Add(Effects.WakeOf(swimmer, surface: 0.5f));
+        Step();
+        AssertNear(new(2, 0.5f, 3), wake.Position, 0.001f);
+
+        swimmer.At(-4, 1.5f, 0);
+        Step();
+        AssertNear(new(-4, 0.5f, 0), wake.Position, 0.001f);
+    }
+
+    [Fact]
     public void ASteadyStreamMakesNoGarbage()
     {
         AddNode().Tagged(Camera.MainTag).At(0, 0, -5).Add(new Camera());

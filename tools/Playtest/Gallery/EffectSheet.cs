@@ -38,6 +38,7 @@ public sealed class EffectSheet : IGallerySheet
         () => Effects.Shock().At(Belly),
         () => Effects.Lightning().At(Ground),
         () => Effects.Splash().At(Ground),
+        () => Effects.Wake().At(Ground),
         () => Effects.Pour(push: 1).At(Hand).Turned(90),
         () => Effects.Spray(speed: 3.5f).At(Hand).Turned(-35, 90, 0),
         () => Effects.Drip().At(Air),

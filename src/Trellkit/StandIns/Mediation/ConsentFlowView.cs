@@ -8,7 +8,8 @@ static class ConsentFlowView
     public static Node Build(IKitSkin skin)
     {
         var canvas = PanelParts.ModalCanvas("ConsentFlow", KitLayer.Consent, skin);
-        var window = canvas.Add(skin.Window("ConsentFlowWindow", "consent.title", 640, 800)).Translated();
+        // It hides all of the settings window that it opens over, the close button on that one's corner too.
+        var window = canvas.Add(skin.Window("ConsentFlowWindow", "consent.title", SettingsView.Width + 60, 800)).Translated();
         window.AddText("Body", skin.Writing("consent.question", 34, 530)).At(0, 205).Translated();
 
         var choice = ADataManager.GetBool(ConsentKey) ? "consent.accepted" : "consent.declined";

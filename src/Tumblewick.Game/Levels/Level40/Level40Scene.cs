@@ -22,8 +22,12 @@ public static class Level40Scene
         Landscape(root);
 
         var shark = root.Add(Animals.Shark()).At(-7, -0.4f, 2).Scaled(1.25f);
+        var head = shark.Descendant("Head");
         var jaws = shark.Add("player2").At(0.65f, -0.42f, 1.45f).Turned(0, 0, 90);
-        jaws.SetParent(shark.Descendant("Head"));
+        jaws.SetParent(head);
+        // It cuts the water wherever it swims, and throws up more when it breaks the surface and when it lunges.
+        root.Add(Effects.WakeOf(shark.Add("Bow").At(0, 0, 1.2f), SeaLevel, size: 1.1f));
+        void Splash(Node where, float size) => Effects.Splash(size, floor: SeaLevel).PlayAt(where.Position with { Y = SeaLevel });
 
         var player = root.Add(GameScene.Character()).At(2.6f, 0, 1.2f).Turned(100);
         player.Get<Animator>().Controller = Moves.Standard.On("headHit", Kicks).On("pickup2", Clips.PickUp.Lasting(5));
@@ -37,6 +41,7 @@ public static class Level40Scene
         {
             root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Afraid);
             shark.Get<Animator>().SetTrigger("up");
+            Splash(head, 1.2f);
         });
         root.Add(Effects.ExclamationMark(1.2f)).Over(Rig.Head, 0.6f).ShownWhen(() => attackView.Active);
         root.When(Sideshow.IsWon, () =>
@@ -45,6 +50,7 @@ public static class Level40Scene
             shark.Position -= Vector3.Up;
             shark.RotateTo(new Vector3(-28, 105, 0), 0.35f);
             shark.MoveYTo(0.55f, 0.35f);
+            Splash(shark, 1.6f);
         });
 
         var ball = root.Add(BeachBall()).At(1.9f, 0.36f, -0.4f).Turned(0, 0, 74).WithSphereCollider(0.3f)
