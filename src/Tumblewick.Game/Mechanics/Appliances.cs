@@ -42,7 +42,7 @@ public static class Appliances
         var phone = room.Add(Props.Telephone(color), "Phone").At(place).Scaled(1.5f).WithTapArea(0.8f);
         var receiver = phone.Child("Receiver").Add(new Animator(ReceiverDances) { Enabled = false });
         var ringing = room.Add(Effects.Ringing(0.8f)).At(place + Vector3.Up * 0.4f).ShownWhen(() => phone.LocalPosition != place);
-        ringing.When(() => true, () => receiver.Enabled = true).When(Sideshow.IsWon, () =>
+        ringing.WhenShown(() => receiver.Enabled = true).When(Sideshow.IsWon, () =>
         {
             ringing.StopEffect();
             receiver.Play(ReceiverSettles);

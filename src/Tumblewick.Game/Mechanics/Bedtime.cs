@@ -53,7 +53,7 @@ public static class Bedtime
 
         var ringing = room.Add(Effects.Ringing(0.8f)).ShownWhen(() => body.LocalPosition != Vector3.Zero);
         ringing.SetParent(clock);
-        ringing.At(0, 0.4f).When(() => true, () => bells.Enabled = true).When(() => DataManager.manager.isGameOver, () =>
+        ringing.At(0, 0.4f).WhenShown(() => bells.Enabled = true).When(() => DataManager.manager.isGameOver, () =>
         {
             ringing.StopEffect();
             bells.Enabled = false;

@@ -38,7 +38,7 @@ public static class Oiling
         var bumps = root.Add("Bumps").At(tread).With(new Flailing(() => root.Get<PuzzleLevel>().player)).Hidden();
         bumps.Add(Effects.Splash(0.6f, Palette.Yellow, floor: tread.Y));
         bumps.Add(Effects.DustTrail(0.7f, seconds: 0.8f)).Over(Rig.Hips);
-        return bumps.When(() => true, Bump, after: 0.22f);
+        return bumps.WhenShown(Bump, after: 0.22f);
 
         void Bump() => root.Get<PuzzleLevel>().Bone(Rig.Hips).Punch(Vector3.Up * 0.45f, 0.9f, vibrato: 9, elasticity: 0);
     }
@@ -60,7 +60,7 @@ public static class Oiling
         var landing = root.Add(name).At(foot).Hidden();
         landing.Add(Effects.Dust(0.7f)).At(0.5f, 0);
         landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
-        return landing.When(() => true, () => GoLimp(root.Get<PuzzleLevel>().player, slide, upperSlide ?? slide),
+        return landing.WhenShown(() => GoLimp(root.Get<PuzzleLevel>().player, slide, upperSlide ?? slide),
             after: RideLeft);
     }
 

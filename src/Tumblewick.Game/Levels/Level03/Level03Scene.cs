@@ -95,7 +95,7 @@ public static class Level03Scene
         (chair.Position, chair.Rotation) = (level.chair.Position, level.chair.Rotation);
         var paper = figure.Get<Rig>().Bones[Rig.Chest].Add(Level03Props.Newspaper()).At(0, 0.02f, 0.47f).Turned(15, 180, 0);
 
-        pratfall.When(() => true, () => Flutter(root, paper, hole.Position + PaperRest), after: LetGo);
+        pratfall.WhenShown(() => Flutter(root, paper, hole.Position + PaperRest), after: LetGo);
         pratfall.Plummet(DropDepth, DropSeconds, hang: Drop);
     }
 

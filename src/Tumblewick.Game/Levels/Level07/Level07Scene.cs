@@ -91,7 +91,7 @@ public static class Level07Scene
     {
         var blow = root.Add("fallFX").At(0, Anatomy.Height).Sounding(Sounds.Yelp, isVoice: true).Hidden();
         blow.Add(Effects.Impact(1.2f));
-        blow.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(() => true, after: 0.4f);
+        blow.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.4f);
         return blow;
     }
 }

@@ -153,7 +153,7 @@ public static class Level12Scene
     }
 
     static Node AddSplash(Node root, Vector3 place, Node glass) =>
-        root.Add(Effects.Splash(1.1f)).At(place).Sounding(Sounds.Splash).When(() => true, glass.Child("Water").Hide).Hidden();
+        root.Add(Effects.Splash(1.1f)).At(place).Sounding(Sounds.Splash).WhenShown(glass.Child("Water").Hide).Hidden();
 
     static Node AddShortCircuit(Node root)
     {
@@ -179,10 +179,10 @@ public static class Level12Scene
             thing.SetParent(flight);
         var view = flight.AddViewpoint("FlightView", from: new(6.2f, 4.1f, 3.7f), at: new(0.5f, 1.4f, -2));
         view.Get<Viewpoint>().EaseSeconds = 0;
-        flight.When(() => true, () => TurnBackToWall(root.Get<PuzzleLevel>().Bone(Rig.Hips)));
+        flight.WhenShown(() => TurnBackToWall(root.Get<PuzzleLevel>().Bone(Rig.Hips)));
         flight.Add(Effects.Shock(seconds: 1.4f)).Over(Rig.Chest).Sounding(Sounds.Scream, isVoice: true);
-        flight.Add(Effects.Impact(1.3f)).Over(Rig.Head).Sounding(Sounds.Thud).ShownWhen(() => true, after: 0.3f);
-        flight.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(() => true, after: 1.3f);
+        flight.Add(Effects.Impact(1.3f)).Over(Rig.Head).Sounding(Sounds.Thud).ShownAfter(0.3f);
+        flight.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(1.3f);
         return flight;
     }
 

@@ -120,6 +120,6 @@ public static class Level13Scene
         landing.Get<Viewpoint>().EaseSeconds = 1;
 
         // Should he come to rest with his face turned away, he rolls over to show what the cola did to him.
-        geyser.When(() => true, () => Sideshow.RollFaceToward(Level, landing.Position, onlyIfAway: true), after: 2.4f);
+        geyser.WhenShown(() => Sideshow.RollFaceToward(Level, landing.Position, onlyIfAway: true), after: 2.4f);
     }
 }

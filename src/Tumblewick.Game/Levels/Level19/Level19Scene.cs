@@ -93,7 +93,7 @@ public static class Level19Scene
         var crash = root.Add("Crash").ShownWhen(() => bar.Parent is null && bar.Position.Y > 1.25f);
         // The blow is drawn at his middle, where it does not cover his face from above.
         crash.Add(Effects.Impact(1)).Over(Rig.Hips, 0.3f).Sounding(Sounds.Yelp, isVoice: true)
-            .ShownWhen(() => true, after: 0.25f);
+            .ShownAfter(0.25f);
         crash.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.3f);
 
         // From past his feet and off to his left, slantwise to the bar, which then fits end to end beside all of him.

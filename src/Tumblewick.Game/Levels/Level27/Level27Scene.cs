@@ -128,7 +128,7 @@ public static class Level27Scene
         // He drops onto the seat's spot in whatever pose he had when the excavator started. Most ways in, the booth has sent
         // him tumbling by then; still the right way up, as when he was taken from the table, he would land sitting on the
         // seat and topple only as the panel settles. So once he is let go of above the seat, he is flung off it instead.
-        crash.When(() => true, () =>
+        crash.WhenShown(() =>
         {
             if (IsRightWayUp(level))
                 FlingOff(level);
@@ -234,7 +234,7 @@ public static class Level27Scene
         }));
         var dust = dash.Add(Sets.Group("Dust", Effects.Poof(1.2f), Effects.DustTrail(1.8f, seconds: 0.6f))).At(0, 0.9f)
             .Sounding(Sounds.Whoosh).ShownWhen(() => level.isDestroyingBoothStarted && dash.Position.Length() > BoothWidth);
-        dust.When(() => true, () => dash.MoveTo(level.bathroomPosInside, 0.6f).Ease(Ease.InQuad));
+        dust.WhenShown(() => dash.MoveTo(level.bathroomPosInside, 0.6f).Ease(Ease.InQuad));
     }
 
     static void Dress(Node root)

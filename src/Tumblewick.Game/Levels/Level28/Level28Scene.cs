@@ -94,7 +94,7 @@ public static class Level28Scene
         toss.Add(Effects.Impact(1.4f)).Over(Rig.Hips);
         toss.Add(Effects.Dust(1.3f)).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(2.05f);
         toss.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(2.2f);
-        toss.When(() => true, () =>
+        toss.WhenShown(() =>
         {
             level.Bone(Rig.Chest).Get<Body>().AddTorqueImpulse(bull.Right * 9);
             foreach (var (i, crowd) in root.Tree().Where(node => node.Name == "Crowd").Index())

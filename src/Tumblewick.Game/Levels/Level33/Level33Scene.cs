@@ -118,7 +118,7 @@ public static class Level33Scene
         var shock = root.Add("shock1").Sounding(Sounds.Scream, isVoice: true).Hidden();
         shock.Add(Effects.Shock(seconds: 2)).Over(Rig.Chest);
         foreach (var delay in (float[])[0.2f, 1.1f])
-            shock.When(() => true, () => DataManager.activeLevel!.Run(xRay.animate(DataManager.activeLevel.player)), delay);
+            shock.WhenShown(() => DataManager.activeLevel!.Run(xRay.animate(DataManager.activeLevel.player)), delay);
         shock.Add(Effects.Splash(0.6f, floor: WaterLevel)).At(-0.5f, WaterLevel).Sounding(Sounds.Splash)
             .ShownWhen(Sideshow.IsWon, after: 0.3f);
         shock.Add(Effects.Smoke(0.4f)).Over(Rig.Head, 0.35f).ShownWhen(Sideshow.IsWon, after: 0.4f);

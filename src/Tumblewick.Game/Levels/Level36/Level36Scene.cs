@@ -83,7 +83,7 @@ public static class Level36Scene
         spot.AddViewpoint("Flattened", from: new(1.6f, 5.4f, -3.4f), at: new(0, 0, 0.6f)).ShownAfter(0.9f);
         spot.Add(HoofMarks()).ShownAfter(0.5f);
         trampled.Add(Effects.DizzyStars()).Over(Rig.Head, 1.1f).ShownAfter(0.9f);
-        trampled.When(() => true, () => level.player.ScaleTo(new Vector3(1.25f, 0.3f, 1.15f), 0.15f), after: 0.3f);
+        trampled.WhenShown(() => level.player.ScaleTo(new Vector3(1.25f, 0.3f, 1.15f), 0.15f), after: 0.3f);
     }
 
     /// <summary>He hears the herd coming. If he gets to the end of the track, he hops on to a bale, out of its way.</summary>
@@ -119,7 +119,7 @@ public static class Level36Scene
         }
         root.Add(Props.Shed(Palette.Teal)).At(1.5f, 0, 13.5f).Scaled(1.3f);
         var vanes = root.Add(WindPump()).At(-2.4f, 0, 12).Scaled(1.15f).Child("Vanes");
-        root.When(() => true, () => vanes.Spin(new(0, 0, 360), 4).Linear().Loop());
+        root.WhenShown(() => vanes.Spin(new(0, 0, 360), 4).Linear().Loop());
         foreach (var (x, z, size) in new[] { (-13f, 38f, 1.5f), (7, 44, 1.8f), (-3, 62, 1.3f), (-26, 8, 1.4f), (22, 36, 1.2f) })
             root.Add(Mesa()).At(x, 0, z).Turned(x * 9).Scaled(size);
         foreach (var (x, z) in new[] { (-6.6f, 9f), (-6.2f, 1f), (3.3f, -3.6f), (-3.2f, -10), (-2.9f, -18), (-7, 20), (6, 7) })

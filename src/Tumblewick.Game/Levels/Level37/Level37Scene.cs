@@ -26,7 +26,7 @@ public static class Level37Scene
         impact.Add(Effects.Splash(0.8f, DarkWood)).Over(Rig.Head, 0.4f).ShownWhen(Sideshow.IsWon);
         impact.Add(Effects.Impact()).Over(Rig.Head, 0.4f).ShownWhen(Sideshow.IsWon);
         impact.Add(Sets.Group("Smash", Effects.Splash(0.8f, DarkWood), Effects.Shards(0.7f), Effects.Puddle(1.1f, DarkWood)))
-            .ShownWhen(Sideshow.IsLost).When(() => true, bottle.Hide);
+            .ShownWhen(Sideshow.IsLost).WhenShown(bottle.Hide);
         var level = new Level37
         {
             player = player,

@@ -23,7 +23,7 @@ public static class Level38Scene
         // Seen along the street, the three of them hide each other, so the quarrel is watched from the road.
         root.AddViewpoint("QuarrelView", from: new(4.9f, 5, -11), at: new(4.9f, 1.4f, -0.4f))
             .ShownWhen(() => karen.Get<Animator>().Showing == Level38Clips.WhoWasThat)
-            .When(() => true, () => Effects.ExclamationMark().PlayAt(karen.Position + Vector3.Up * 2.3f).Destroy(1));
+            .WhenShown(() => Effects.ExclamationMark().PlayAt(karen.Position + Vector3.Up * 2.3f).Destroy(1));
 
         // Where they stop once they have got away is at the edge of the street view, so the road shows them and him together.
         root.AddViewpoint("GoneView", from: new(6, 5.2f, -13), at: new(6, 1.1f, -0.4f))

@@ -37,7 +37,7 @@ public static class Level40Scene
         var attackCamera = attackView.Get<Viewpoint>();
         (attackCamera.Watch, attackCamera.Follow, attackCamera.FollowOffset) = (bite, bite, new Vector3(4.2f, 4.6f, -6.8f));
         // The warning: he sees it coming, and it comes up with its jaws open, fin high.
-        attackView.When(() => true, () =>
+        attackView.WhenShown(() =>
         {
             root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Afraid);
             shark.Get<Animator>().SetTrigger("up");

@@ -41,9 +41,9 @@ public static class Level43Scene
         var car = root.Add(Props.Car(Palette.Blue, CarShape.Hatchback)).At(1.95f, 0, 1.1f)
             .Solid().WithBody(mass: 5.5f, kinematic: true);
         var flames = root.Add(Effects.Fire(0.6f)).Over(Rig.Hips, 0.15f).Sounding(Sounds.Scream, isVoice: true).Hidden();
-        flames.When(() => true, () => root.Get<Level>().player.Get<Animator>().Play(Clips.HopInPain));
+        flames.WhenShown(() => root.Get<Level>().player.Get<Animator>().Play(Clips.HopInPain));
         var blast = root.Add(Effects.Explosion(1.2f)).At(1.7f, 0.6f, 0.8f).Hidden();
-        blast.When(() => true, () => car.Get<Body>().AngularVelocity = new(0.4f, 0, -1.8f));
+        blast.WhenShown(() => car.Get<Body>().AngularVelocity = new(0.4f, 0, -1.8f));
 
         // Close enough to see his face as he goes up, with the blast still under him for a moment.
         var blastView = root.AddViewpoint("cam1", from: new(-1.6f, 2.4f, -6.4f), at: new(0.4f, 1.4f, 0.6f), fieldOfView: 50).Hidden();
@@ -100,7 +100,7 @@ public static class Level43Scene
         // He rolls as soon as he is down, before he has pushed himself up on his arms, which would stop him; and should that
         // still leave him face down, as it can when he lands further off, he has a second go once he lies still.
         foreach (var after in (float[])[0.8f, 1.8f])
-            landing.When(() => true, () => Sideshow.RollFaceToward((PuzzleLevel)DataManager.activeLevel!,
+            landing.WhenShown(() => Sideshow.RollFaceToward((PuzzleLevel)DataManager.activeLevel!,
                 Camera.Main.Node.Position, onlyIfAway: true), after);
         landing.Add(Effects.Fire(1.1f)).At(-1.3f, 1.9f, 1.6f);
         landing.Add(Effects.Smoke(1.4f)).At(1.8f, 1, 0.3f);

@@ -39,7 +39,7 @@ public static class Level44Scene
         var follower = chase.Get<Viewpoint>();
         (follower.Follow, follower.FollowLag, follower.EaseSeconds) = (car, 0, 0);
         var bullet = policeScene.Add(FlyingBullet()).At(OfficerPlace + new Vector3(-0.2f, 1.35f, 1.1f)).Hidden();
-        bullet.When(() => true, bullet.Hide, after: 0.42f);
+        bullet.WhenShown(bullet.Hide, after: 0.42f);
 
         var level = new Level44
         {

@@ -22,7 +22,7 @@ public static class Level51Scene
         var player = root.Add(GameScene.Character()).At(1.15f, 0, 1.2f).Turned(224);
         player.Get<Animator>().Controller = Moves.Standard.RestingIn(Level51Clips.Toasts);
         player.Get<BodyParts>().parts[Rig.RightForearm].Add(ToastingStick(), "spoon").At(Rig.RightHand);
-        lit.When(() => true, () => root.Get<Level>().player.Get<Animator>().Play(Level51Clips.SeesTheBomb));
+        lit.WhenShown(() => root.Get<Level>().player.Get<Animator>().Play(Level51Clips.SeesTheBomb));
         AddAftermath(root);
 
         return root.With(new Level51

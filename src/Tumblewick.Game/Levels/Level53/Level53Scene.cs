@@ -18,7 +18,7 @@ public static class Level53Scene
     {
         var root = new Node().With(new Lighting { SunDirection = new(0.55f, 0.8f, 0.4f) });
         Landscape(root.Add("Land").Scaled(Size));
-        root.When(() => true, () => Camera.Main.Far *= Size);
+        root.WhenShown(() => Camera.Main.Far *= Size);
 
         var truck = root.Add("truck").At(0, 0, -157);
         var lorry = truck.Add(Props.Truck(Palette.Blue, box: false)).At(0, 0, -7.85f).Scaled(Size)

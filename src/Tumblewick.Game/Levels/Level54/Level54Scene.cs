@@ -29,7 +29,7 @@ public static class Level54Scene
 
         var impact = root.Add("hitFX").At(0, 0.4f).Hidden();
         impact.Add(Effects.Impact());
-        impact.When(() => true, () => skin.Turned(0).PunchScale(new(0.45f, -0.6f, 0.45f), 0.6f, vibrato: 9, elasticity: 0.5f));
+        impact.WhenShown(() => skin.Turned(0).PunchScale(new(0.45f, -0.6f, 0.45f), 0.6f, vibrato: 9, elasticity: 0.5f));
         impact.Add(Effects.Dust(0.8f)).At(0, -0.4f).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(1.65f);
         impact.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(1.8f);
 

@@ -96,7 +96,7 @@ public static class Level58Scene
     {
         var sizzle = smoke.Add("Sizzle").Sounding(Sounds.Hiss, isVoice: true).ShownWhen(() => doorView.Active, after: 0.95f);
         sizzle.Add(Effects.Sparks(0.7f, seconds: 0.5f));
-        sizzle.When(() => true, () => DataManager.activeLevel!.player.Get<Rig>().ShowFace(Faces.Afraid));
+        sizzle.WhenShown(() => DataManager.activeLevel!.player.Get<Rig>().ShowFace(Faces.Afraid));
         sizzle.Add(Effects.Fire(0.45f)).Over(Rig.RightForearm, -0.1f);
         sizzle.Add(Effects.Impact()).ShownWhen(Sideshow.IsWon);
         sizzle.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 1.1f);

@@ -13,7 +13,7 @@ static class Level60Show
         sizzle.Add(Effects.Sparks(0.7f, seconds: 0.5f));
         sizzle.Add(Effects.Fire(0.35f, seconds: 1.4f)).Over(Rig.RightForearm);
         sizzle.Add(Effects.Smoke(0.25f, seconds: 4)).Over(Rig.RightForearm);
-        sizzle.When(() => true, level.smoke.Hide, after: 0.5f);
+        sizzle.WhenShown(level.smoke.Hide, after: 0.5f);
 
         var chair = level.chair;
         root.When(() => level.player.Get<Animator>().Showing == Clips.SpoonSoup,
@@ -31,7 +31,7 @@ static class Level60Show
     static void AddBlast(Level60 level)
     {
         var (blast, chair) = (level.colaExplosionFX, level.chair.Get<Body>());
-        blast.When(() => true, () => (chair.Velocity, chair.AngularVelocity) = (new(-1.5f, 3, -3), new(-3, 0, 5)));
+        blast.WhenShown(() => (chair.Velocity, chair.AngularVelocity) = (new(-1.5f, 3, -3), new(-3, 0, 5)));
         var stars = blast.Add(Effects.DizzyStars()).Over(Rig.Head, 0.45f).ShownAfter(1);
         blast.When(() => level.cams[8].Active, stars.Hide);
         blast.Add(Effects.Dust(0.55f)).At(-Level60Clips.BlownBack, 0).ShownAfter(0.95f);

@@ -84,6 +84,9 @@ public static class Sideshow
         /// <summary>Acts once, that many seconds after the condition first holds while this node is showing.</summary>
         public Node When(Func<bool> condition, Action act, float after = 0) => node.With(new Watcher(condition, act, after));
 
+        /// <summary>Acts once, that many seconds after it is first shown.</summary>
+        public Node WhenShown(Action act, float after = 0) => node.When(() => true, act, after);
+
         /// <summary>Hides it until then. Give it its parent first, which does the waiting.</summary>
         public Node ShownWhen(Func<bool> condition, float after = 0)
         {
