@@ -3,12 +3,16 @@ namespace Tumblewick.Art;
 // Water unless a colour says oil, milk or cola; and the little blood that slapstick allows.
 public static partial class Effects
 {
-    /// <summary>A crown of drops and a spreading ripple. Put it on the surface.</summary>
+    /// <summary>
+    /// A crown of drops and a spreading ripple. Put it on the surface, at the <paramref name="floor"/>. Drops of water are
+    /// nearly white, so that they show against water, and are gone where they come down; those of another liquid leave spots.
+    /// </summary>
     public static Node Splash(float size = 1, Color? color = null, float floor = 0)
     {
         var liquid = color ?? Palette.Water;
-        var crown = Drops(liquid, floor) with { Burst = 16, HeadStart = 0.1f, Spread = (17, 26), Speed = (4, 5) };
-        var plume = crown with { Burst = 12, Spread = (0, 12), Speed = (3.5f, 6.6f), Size = (0.14f, 0.24f), Stretch = 0.06f };
+        var drops = color is null ? WaterDrops(liquid, floor) : Drops(liquid, floor);
+        var crown = drops with { Burst = 16, HeadStart = 0.1f, Spread = (17, 26), Speed = (4, 5), Size = (0.08f, 0.14f) };
+        var plume = crown with { Burst = 10, Spread = (0, 12), Speed = (3.5f, 5.6f), Size = (0.1f, 0.17f), Stretch = 0.025f };
         var ripples = new ParticleStyle
         {
             Shape = ParticleShapes.Ring,
@@ -17,8 +21,8 @@ public static partial class Effects
             Life = 0.55f,
             Size = 1.7f,
             SizeOverLife = [0.2f, 0.65f, 0.88f, 1],
-            Colors = [liquid.Lighter(0.5f)],
-            ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)],
+            Colors = [liquid.Lighter(0.6f)],
+            ColorOverLife = [Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)],
             Glow = 0.5f,
         };
         var foam = DustRing(liquid.Lighter(0.7f)) with { Life = (0.3f, 0.5f), Speed = (1, 2), Size = (0.2f, 0.32f) };
@@ -64,7 +68,7 @@ public static partial class Effects
             ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)],
             Glow = 0.5f,
         };
-        var spray = Drops(water.Lighter(0.3f), floor) with
+        var spray = WaterDrops(water, floor) with
         {
             PerSecond = 8,
             Seconds = seconds,
@@ -73,7 +77,6 @@ public static partial class Effects
             HeadStart = 0.5f,
             Spread = (45, 70),
             Speed = (1.4f, 2.6f),
-            Landing = ParticleLanding.Vanishes,
             Size = (0.07f, 0.12f),
         };
         return Of("Wake", size, froth, ripples, spray);
@@ -180,6 +183,14 @@ public static partial class Effects
         Glow = 0.3f,
         Facing = ParticleFacing.Travel,
         Stretch = 0.03f,
+    };
+
+    // Spray off water: pale, shining a little, and gone into the water where it comes down.
+    static ParticleStyle WaterDrops(Color water, float floor) => Drops(water, floor) with
+    {
+        Landing = ParticleLanding.Vanishes,
+        Colors = [Color.White, water.Lighter(0.8f), water.Lighter(0.6f)],
+        Glow = 0.6f,
     };
 
     static ParticleStyle Pool(Color color, float seconds) => new()

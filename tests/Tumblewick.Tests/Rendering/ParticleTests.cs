@@ -52,6 +52,20 @@ public class ParticleTests : StageTest
         AssertNear(new(0, 1, 0), Drawn(emitter).Center, 0.05f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASplashOfWaterIsGoneOnceItsDropsComeDownAndAnotherLiquidLeavesFlatSpots(bool isWater)
+    {
+        const float surface = 0.5f;
+        var splash = Scene.Add(Effects.Splash(color: isWater ? null : Palette.Blood, floor: surface)).At(0, surface);
+        Pass(1.25f);
+
+        var left = splash.FindAll<ParticleEmitter>().Where(emitter => emitter.Count > 0).ToList();
+        Assert.Equal(isWater, left.Count == 0);
+        Assert.All(left, emitter => Assert.InRange(Drawn(emitter).Max.Y, surface, surface + 0.05f));
+    }
+
     [Fact]
     public void AnEffectPlayedAtAPointRemovesItselfWhenOver()
     {

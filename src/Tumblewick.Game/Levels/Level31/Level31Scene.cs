@@ -5,6 +5,7 @@ public static class Level31Scene
 {
     const float StartZ = 10;
     const float HoleRadius = 0.8f;
+    const float ShaftFloor = -3;
     static readonly Vector3 HolePlace = new(0, 0, Level31.Brink + 0.1f);
 
     [LevelTemplate("Level 31")]
@@ -167,9 +168,11 @@ public static class Level31Scene
     static Node FromBelow()
     {
         var below = new Node("FromBelow");
-        below.Add(Effects.Debris(0.7f)).ShownAfter(AfterTheDrop);
+        // What it throws up falls back down the hole, or through the street out of sight, rather than lying on the dark.
+        below.Add(Effects.Debris(0.7f, floor: ShaftFloor)).ShownAfter(AfterTheDrop);
         // Low enough that the hand coming up after it is seen over it.
-        below.Add(Effects.Splash(0.5f, Palette.Green)).Sounding(Sounds.Splash).ShownWhen(Sideshow.IsWon, after: AfterTheDrop);
+        below.Add(Effects.Splash(0.5f, Palette.Green, ShaftFloor)).Sounding(Sounds.Splash)
+            .ShownWhen(Sideshow.IsWon, after: AfterTheDrop);
         below.Add(Effects.DizzyStars(1.3f)).At(0, 0.5f).ShownWhen(Sideshow.IsWon, after: AfterTheDrop + 0.4f);
         return below;
     }

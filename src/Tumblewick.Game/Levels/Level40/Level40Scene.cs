@@ -73,7 +73,7 @@ public static class Level40Scene
             bloods =
             [
                 wader.Add(Effects.BloodPuddle(1.5f)).Hidden(),
-                wader.Add(Effects.Splash(1.3f)).Sounding(Sounds.Splash).Hidden(),
+                wader.Add(Effects.Splash(1.3f, floor: SeaLevel)).Sounding(Sounds.Splash).Hidden(),
             ],
             cam1 = root.AddViewpoint("cam1", from: new(9.6f, 3.4f, -0.6f), at: new(2.2f, 0.8f, 0.9f)),
             cam2 = root.AddViewpoint("cam2", from: new(11.4f, 5.6f, -2), at: new(-0.8f, 0.6f, 0.8f)).Hidden(),
@@ -90,7 +90,7 @@ public static class Level40Scene
         root.When(() => ball.Position is { X: < ShoreX, Y: < 0.35f }, () =>
         {
             ball.HideOutline();
-            Effects.Splash(0.8f).PlayAt(ball.Position with { Y = 0 });
+            Splash(ball, 0.8f);
         });
         root.AddArcStop(Vector3.Zero, facing: Vector3.Up);
         return root.With(level);
