@@ -63,7 +63,7 @@ public static class Level31Scene
             level.player.Get<Animator>().Play(Level31Clips.Teeter);
             level.player.Get<BodyParts>().ShowFace(Faces.Surprised);
         });
-        var alarm = root.Add(Effects.ExclamationMark()).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsTeetering);
+        var alarm = root.Add(Effects.ExclamationMark(), "Alarm").Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsTeetering);
 
         AddFaller(root, level, alarm);
         root.When(Sideshow.IsWon, () =>
@@ -92,10 +92,11 @@ public static class Level31Scene
         Node? faller = null;
         alarm.With(new Tracking(mark =>
         {
-            if (faller is { Active: false })
+            var head = (faller ?? level.player).Get<Rig>().Bones[Rig.Head].ToWorld(Rig.HeadCenter);
+            // It goes down the hole with his head, rather than being left standing over it.
+            if (faller is { Active: false } || head.Y < 0)
                 mark.Hide();
-            var head = (faller ?? level.player).Get<Rig>().Bones[Rig.Head];
-            mark.Position = head.ToWorld(Rig.HeadCenter) + Vector3.UnitY * 0.6f;
+            mark.Position = head + Vector3.UnitY * 0.6f;
         }));
         // At the end of the frame, so that he is not drawn half sunk into the street for a frame.
         root.Add("TheDrop").With(new Tracking(_ =>
