@@ -7,7 +7,7 @@ namespace Tumblewick.Game;
 /// </summary>
 sealed class Level49Glance(Node seat, Node bonk, float aside) : Component
 {
-    Node him => Node.FindAbove<PuzzleLevel>()!.player;
+    Node Him => Node.FindAbove<PuzzleLevel>()!.player;
 
     // The frame's lower corner on his side, in its own units; and how far along his head, from its middle, it lands.
     static readonly Vector3 Corner = new(-0.92f, -0.67f, 0);
@@ -28,12 +28,12 @@ sealed class Level49Glance(Node seat, Node bonk, float aside) : Component
 
     public bool HasHit => hitAt >= 0;
 
-    protected override void OnStart() => (start, last) = (Node.Position, him.Position);
+    protected override void OnStart() => (start, last) = (Node.Position, Him.Position);
 
     protected override void OnLateFrame()
     {
-        var walked = him.Position - last;
-        last = him.Position;
+        var walked = Him.Position - last;
+        last = Him.Position;
         if (!isFalling)
         {
             if (Node.Position.Y > start.Y - 0.01f)
@@ -51,21 +51,21 @@ sealed class Level49Glance(Node seat, Node bonk, float aside) : Component
             return;
         }
         time += Clock.DeltaTime;
-        var head = him.Get<Rig>().Bones[Rig.Head];
+        var head = Him.Get<Rig>().Bones[Rig.Head];
         if (!HasHit)
             Aim(head);
         else
             TumbleOff();
         if (HasHit && time - hitAt < Wince)
-            Flinch(him.Get<Rig>(), (time - hitAt) / Wince);
+            Flinch(Him.Get<Rig>(), (time - hitAt) / Wince);
     }
 
     bool IsWalkingUnder(Vector3 walked)
     {
         var speed = walked with { Y = 0 };
-        var left = (seat.Position - him.Position) with { Y = 0 };
+        var left = (seat.Position - Him.Position) with { Y = 0 };
         var seconds = speed.Length() < 1e-4f ? 0 : left.Length() / (speed.Length() / Clock.DeltaTime);
-        return Vector3.Dot(speed, left) > 0 && seconds > StillToWalk && MathF.Abs(him.Position.X - start.X) < aside * 1.2f;
+        return Vector3.Dot(speed, left) > 0 && seconds > StillToWalk && MathF.Abs(Him.Position.X - start.X) < aside * 1.2f;
     }
 
     void Aim(Node head)
@@ -80,7 +80,7 @@ sealed class Level49Glance(Node seat, Node bonk, float aside) : Component
         hitAt = time;
         hitPlace = Node.Position;
         bonk.Show();
-        him.Get<BodyParts>().ShowFace(Faces.Pain);
+        Him.Get<BodyParts>().ShowFace(Faces.Pain);
     }
 
     void TumbleOff()
