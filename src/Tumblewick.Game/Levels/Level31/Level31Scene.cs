@@ -64,7 +64,7 @@ public static class Level31Scene
             level.player.Get<Animator>().Play(Level31Clips.Teeter);
             level.player.Get<BodyParts>().ShowFace(Faces.Surprised);
         });
-        var alarm = root.Add(Effects.ExclamationMark()).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsTeetering);
+        var alarm = root.Add(Effects.ExclamationMark(), "Alarm").Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsTeetering);
 
         AddFaller(root, level, alarm);
         root.When(Sideshow.IsWon, () =>
@@ -78,7 +78,7 @@ public static class Level31Scene
             // All of him but his arm is under the street; his head would poke up through it.
             below.Get<Rig>().Bones[Rig.Head].LocalScale = Vector3.One * 0.01f;
             // He never let go of the phone.
-            HoldPhone(below);
+            GripPhone(below, 0);
             below.MoveTo(hole - new Vector3(0, HandDepth, 0), 0.15f).Ease(Ease.OutBack);
         }, after: AfterTheDrop + 0.12f);
     }
@@ -93,10 +93,11 @@ public static class Level31Scene
         Node? faller = null;
         alarm.With(new Tracking(mark =>
         {
-            if (faller is { Active: false })
+            var head = (faller ?? level.player).Get<Rig>().Bones[Rig.Head].ToWorld(Rig.HeadCenter);
+            // It goes down the hole with his head, rather than being left standing over it.
+            if (faller is { Active: false } || head.Y < 0)
                 mark.Hide();
-            var head = (faller ?? level.player).Get<Rig>().Bones[Rig.Head];
-            mark.Position = head.ToWorld(Rig.HeadCenter) + Vector3.UnitY * 0.6f;
+            mark.Position = head + Vector3.UnitY * 0.6f;
         }));
         // At the end of the frame, so that he is not drawn half sunk into the street for a frame.
         root.Add("TheDrop").With(new Tracking(_ =>
@@ -109,7 +110,7 @@ public static class Level31Scene
             faller = root.Add(Sideshow.DoubleIn(level.player, "Faller", Moves.Standard.StartingIn(Level31Clips.Plunge),
                 Faces.Afraid, ease: Hang));
             faller.Position = faller.Position with { Y = 0 };
-            HoldPhone(faller);
+            GripPhone(faller, Hang);
             faller.Plummet(FallDepth, FallSeconds, hang: Hang);
         }));
     }
@@ -127,6 +128,24 @@ public static class Level31Scene
     /// <summary>The phone in a figure's right hand, as he holds it to text.</summary>
     static Node HoldPhone(Node figure) => figure.Get<Rig>().Bones[Rig.RightForearm].Add(Phone())
         .At(Rig.RightHand + new Vector3(-0.04f, -0.08f, 0.12f)).Turned(35, 0, 0);
+
+    /// <summary>
+    /// The phone clutched in a figure's raised right fist, standing up out of it along his arm, having turned there from
+    /// where he held it to text in that many seconds.
+    /// </summary>
+    static void GripPhone(Node figure, float seconds)
+    {
+        var phone = HoldPhone(figure);
+        if (seconds > 0)
+        {
+            phone.MoveLocalTo(Gripped, seconds);
+            phone.RotateLocalTo(new(90, 0, 0), seconds);
+        }
+        else
+            phone.At(Gripped).Turned(90, 0, 0);
+    }
+
+    static readonly Vector3 Gripped = Rig.RightHand + new Vector3(0, -0.16f, 0.02f);
 
     static void Street(Node root)
     {

@@ -37,14 +37,20 @@ public static class Level49Scene
         // Only the sides are solid: they come to rest on the seat, and a solid top rail would hold him upright inside it.
         foreach (var side in (int[])[-1, 1])
             upper.Add("Stile").At(side * 0.85f, 0).WithBoxCollider(new(0.14f, 1.3f, 0.14f));
-        // Come down too soon, it must not end up standing round him, nor where he is about to sit. With him under it, it
-        // glances off him on its way down and lands on the end of the seat, well clear of him; on an empty seat it is knocked
-        // along it off the far end.
+        // Come down too soon, it must not end up standing round him, nor where he is about to sit. On his way to the seat,
+        // it bonks him on the head and tumbles off onto the end of the seat, well clear of him; closer to the seat, it glances
+        // aside once the drop is judged; on an empty seat it is knocked along it off the far end.
         var sash = upper.Get<Body>();
+        var player = room.Add(GameScene.Character()).At(DoorX, 0, 4.9f).Turned(180);
+        var seat = room.Add("playerMovePos2").At(WindowX, 0, SeatZ - Clips.SeatBehind);
+        var bonk = root.Add(Effects.Impact(Size), "Bonk").Over(Rig.Head, 0.4f).Sounding(Sounds.Bonk).Hidden();
+        var glance = new Level49Glance(seat, bonk, GlanceAside * Size);
+        upper.With(glance);
         root.When(Sideshow.IsLost, () =>
         {
-            var him = root.Get<Level>().player;
-            if (MathF.Abs(him.Position.X - upper.Position.X) < SashReach * Size)
+            if (glance.HasHit)
+                upper.When(() => sash.IsFree, () => KnockOff(upper, 30));
+            else if (MathF.Abs(root.Get<Level>().player.Position.X - upper.Position.X) < SashReach * Size)
             {
                 // What is left of its fall once the drop is judged.
                 upper.MoveXTo(upper.Position.X + GlanceAside * Size, 0.15f).Linear();
@@ -60,7 +66,6 @@ public static class Level49Scene
             if (!shards.Active)
                 shards.Position = sashNode.Position + new Vector3(0, 0.05f, -0.2f) * Size;
         }));
-        var player = room.Add(GameScene.Character()).At(DoorX, 0, 4.9f).Turned(180);
         player.Get<Animator>().Controller = Moves.Standard.On("maleSit", Clips.Sit.Calling(0.01f, TurnRound));
         var ball = root.Add(Props.Basketball(), "ball").At(BallPlace * Size).Scaled(Size)
             .WithSphereCollider(0.22f).WithBody(kinematic: true);
@@ -71,7 +76,7 @@ public static class Level49Scene
         {
             player = player,
             playerMovePos1 = room.Add("playerMovePos1").At(-1.1f, 0, 1),
-            playerMovePos2 = room.Add("playerMovePos2").At(WindowX, 0, SeatZ - Clips.SeatBehind),
+            playerMovePos2 = seat,
             outlineObjects = [ball, pane, upper],
             faceMaterials = [Faces.KnockedOut],
             cams =
