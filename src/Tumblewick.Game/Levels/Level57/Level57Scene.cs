@@ -185,7 +185,8 @@ public static class Level57Scene
         for (var i = 0; i < 2; i++)
             level.slippersOnFloor[i].SetParent(level.Bone(i == 0 ? Rig.LeftFoot : Rig.RightFoot));
         PinFeet(false);
-        Sideshow.RollFaceToward(level, viewer);
+        // Seen from right over him, he need not swing round.
+        Sideshow.RollFaceToward(level, viewer, swing: Swing.None);
 
         // His feet come out from under the edge of the bed with the roll, so that the slippers are seen on them.
         var hips = level.Bone(Rig.Hips).Position;
