@@ -15,6 +15,8 @@ public static partial class Props
         back.Cylinder(0.035f, 0.6f, wood).On(0.24f, 0).MirrorX();
         back.Box(0.06f, 0.5f, 0.03f, wood, 0).On(0.08f, 0).MirrorX();
         back.Box(0.62f, 0.2f, 0.08f, wood, 0.04f).At(0, 0.58f).Solid();
+        // The uprights and slats are solid as one board, so that nothing passes between them and the rail.
+        back.Box(0.54f, 0.5f, 0.06f, Color.Clear, 0).On(0, 0).Solid(shown: false);
     });
 
     public static Node Stool(Color? color = null, float height = SeatHeight) => Model.Build("Stool", m =>

@@ -6,7 +6,8 @@ namespace Tumblewick.Tests;
 public class RollingTests : StageTest
 {
     // He is knocked over onto his face or his back, along z, and then rolled for a viewer above him from each of eight
-    // sides: beside him, level with his head or his feet, and at either end of him.
+    // sides: beside him, level with his head or his feet, and at either end of him. From his head's end he must also swing
+    // round on the floor.
     public static TheoryData<int, int> Sides()
     {
         var sides = new TheoryData<int, int>();
@@ -26,13 +27,16 @@ public class RollingTests : StageTest
         var angle = bearing * MathF.PI / 180;
         var viewer = bones[Rig.Head].Position + new Vector3(5 * MathF.Sin(angle), 4, 5 * MathF.Cos(angle));
         Sideshow.RollFaceToward(bones, viewer);
-        Pass(3);
+        Pass(4);
 
         // Seen from a viewer at his head or his feet, his chin may tip away along his length; round it, his face must not.
         var (face, length) = (bones[Rig.Head].Forward, (bones[Rig.Head].Position - bones[Rig.Hips].Position).Normalized());
         var toViewer = (viewer - bones[Rig.Head].Position).Normalized();
         Assert.True(face.Y > 0.5f, $"His face points {face}: he is left on his side or face down.");
         Assert.True(Vector3.Dot(Across(face, length), Across(toViewer, length)) > 0.2f, $"His face points {face}, away from the viewer.");
+        // And his head points away from the viewer, or a little to the side, so that his face is not seen upside down.
+        var away = Vector3.Dot(Across(length, Vector3.UnitY), Across(-toViewer, Vector3.UnitY));
+        Assert.True(away > 0.75f, $"His head points {length}, {MathF.Acos(away) * 180 / MathF.PI:0} degrees from away from the viewer.");
         AssertAtRest(bones);
     }
 

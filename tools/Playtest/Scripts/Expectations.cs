@@ -78,16 +78,30 @@ sealed class Expectations(Playthrough game)
         _ => throw new PlayFailure("this line is not understood"),
     };
 
-    /// <summary>"T.x" is where it is along the world's x; "T.facing.x" is how far its front points that way, from -1 to 1.</summary>
+    /// <summary>
+    /// "T.x" is where it is along the world's x; "T.facing.x" is how far its front points that way, from -1 to 1; and
+    /// "T.upright" is how far its top points up the picture, from -1 to 1 (a face on the floor reads the right way up only
+    /// when that is well above 0).
+    /// </summary>
     static (string Target, Func<Node, float> Read)? Measure(string place)
     {
-        const string facing = ".facing";
+        const string facing = ".facing", upright = ".upright";
+        if (place.EndsWith(upright, StringComparison.Ordinal))
+            return (place[..^upright.Length], Upright);
         if (place is not [.. var named, '.', >= 'x' and <= 'z' and var letter])
             return null;
         var axis = letter - 'x';
         return named.EndsWith(facing, StringComparison.Ordinal)
             ? (named[..^facing.Length], node => node.Forward[axis])
             : (named, node => node.Position[axis]);
+    }
+
+    /// <summary>Its top as the picture shows it, across the line of sight, against the picture's up.</summary>
+    static float Upright(Node node)
+    {
+        var camera = Camera.Main.Node;
+        var across = node.Up - camera.Forward * Vector3.Dot(node.Up, camera.Forward);
+        return across.Length() < 0.01f ? 0 : Vector3.Dot(across.Normalized(), camera.Up);
     }
 
     static void Require(bool condition, Func<string> whatHappened)
@@ -104,7 +118,8 @@ sealed class Expectations(Playthrough game)
         var (target, holds) = Condition(words);
         var node = Targets.Find(target, Scene.AllNodes().Union(seen)) ?? throw new PlayFailure($"there is no \"{target}\"");
         Require(holds(node), () =>
-            $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}, facing {node.Forward:0.00}");
+            $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}, facing {node.Forward:0.00}"
+            + (Measure(words[0]) is var (_, read) ? $", and {words[0]} is {read(node):0.00}" : ""));
     }
 
     void ExpectOutcome(Outcome expected, float? after)

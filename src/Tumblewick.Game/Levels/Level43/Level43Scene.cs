@@ -98,10 +98,12 @@ public static class Level43Scene
 
         // Landed with his face away from us, he rolls over, as one does when alight, and his face comes round to the camera.
         // He rolls as soon as he is down, before he has pushed himself up on his arms, which would stop him; and should that
-        // still leave him face down, as it can when he lands further off, he has a second go once he lies still.
-        foreach (var after in (float[])[0.8f, 1.8f])
+        // still leave him face down, as it can when he lands further off, he has a second go once he lies still. He lands
+        // with his head toward us, and swings round on the floor so that his face is not upside down; about his feet,
+        // since his legs are bent from hopping in pain, and dragged round would fold up under him.
+        foreach (var after in (float[])[0.8f, 2.4f])
             landing.WhenShown(() => Sideshow.RollFaceToward((PuzzleLevel)DataManager.activeLevel!,
-                Camera.Main.Node.Position, onlyIfAway: true), after);
+                Camera.Main.Node.Position, onlyIfAway: true, Swing.AboutFeet), after);
         landing.Add(Effects.Fire(1.1f)).At(-1.3f, 1.9f, 1.6f);
         landing.Add(Effects.Smoke(1.4f)).At(1.8f, 1, 0.3f);
     }

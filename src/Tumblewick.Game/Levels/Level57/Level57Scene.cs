@@ -157,10 +157,10 @@ public static class Level57Scene
         // slippers come with his feet, so that his face and the nails are seen together.
         room.When(Sideshow.IsWon, () => PinFeet(true));
         // Once he is down he is rolled over at once, so that he has settled before the panel comes. Halfway round, the
-        // picture cuts to one from over his feet: his face reads the right way up between the panel's title and its
-        // button, with the nailed slippers and the clock below it, and the bed out of the frame. (An ease would swing the
-        // camera past him on its way from the side.)
-        var view = room.AddViewpoint("RolledOver", from: new(-0.85f, 4.3f, -0.05f), at: new(-0.75f, 0.3f, -0.6f))
+        // picture cuts to one from high over him, a little toward his feet, and turned along him: his face reads the right
+        // way up, whole, between the panel's title and its button, with the slippers on his feet and the clock beside
+        // them. (An ease would swing the camera past him on its way from the side.)
+        var view = room.AddViewpoint("RolledOver", from: new(-1.16f, 6.2f, 1.45f), at: new(-0.81f, 0.2f, 0.65f))
             .ShownWhen(Sideshow.IsWon, after: CutsAfter);
         view.Get<Viewpoint>().EaseSeconds = 0;
         room.When(Sideshow.IsWon, () => RollOver(view.Position), after: RollsOverAfter);
@@ -185,7 +185,8 @@ public static class Level57Scene
         for (var i = 0; i < 2; i++)
             level.slippersOnFloor[i].SetParent(level.Bone(i == 0 ? Rig.LeftFoot : Rig.RightFoot));
         PinFeet(false);
-        Sideshow.RollFaceToward(level, viewer);
+        // Seen from right over him, he need not swing round.
+        Sideshow.RollFaceToward(level, viewer, swing: Swing.None);
 
         // His feet come out from under the edge of the bed with the roll, so that the slippers are seen on them.
         var hips = level.Bone(Rig.Hips).Position;

@@ -57,22 +57,30 @@ public static class Sideshow
 
     /// <summary>
     /// Rolls the level's fallen character over about his length, the short way round, so that he comes to lie face up with
-    /// his face turned to the viewer, with a little hop so that the floor does not hold him back. He rolls as one piece.
+    /// his face turned to the viewer, and swings him round on the floor so that his head points away from the viewer and
+    /// his face reads the right way up, with a little hop so that the floor does not hold him back. He turns as one piece.
     /// </summary>
-    /// <param name="onlyIfAway">Whether to leave him lying if his face is already seen from there.</param>
-    public static void RollFaceToward(PuzzleLevel level, Vector3 viewer, bool onlyIfAway = false) =>
-        RollFaceToward([.. Enumerable.Range(0, Rig.BoneCount).Select(level.Bone)], viewer, onlyIfAway);
+    /// <param name="onlyIfAway">Whether to leave him lying if his face is already seen from there the right way up.</param>
+    /// <param name="swing">Whether he also swings round on the floor, and about what.</param>
+    public static void RollFaceToward(PuzzleLevel level, Vector3 viewer, bool onlyIfAway = false,
+        Swing swing = Swing.AboutMiddle) =>
+        RollFaceToward([.. Enumerable.Range(0, Rig.BoneCount).Select(level.Bone)], viewer, onlyIfAway, swing);
 
     /// <param name="bones">A figure's bones, in the order of the <see cref="Rig"/>, loose on the floor.</param>
-    public static void RollFaceToward(IReadOnlyList<Node> bones, Vector3 viewer, bool onlyIfAway = false)
+    public static void RollFaceToward(IReadOnlyList<Node> bones, Vector3 viewer, bool onlyIfAway = false,
+        Swing swing = Swing.AboutMiddle)
     {
         var head = bones[Rig.Head];
+        // A roll that is still under way is left to finish.
+        if (head.Find<Rolling>() is not null)
+            return;
         var toViewer = (viewer - head.ToWorld(Rig.HeadCenter)).Normalized();
-        if (onlyIfAway && Vector3.Dot(head.Forward, toViewer) > SeenFrom)
+        var headsAway = swing == Swing.None || Rolling.HeadsAway(bones, viewer);
+        if (onlyIfAway && Vector3.Dot(head.Forward, toViewer) > SeenFrom && headsAway)
             return;
         foreach (var bone in bones)
             bone.Get<Body>().Velocity = Vector3.Up * Hop;
-        head.With(new Rolling(bones, viewer));
+        head.With(new Rolling(bones, viewer, swing));
     }
 
     // The cosine of the angle from the viewer beyond which a face is not made out; and the hop, in units a second.
