@@ -46,6 +46,10 @@ public static class Level49Scene
         var bonk = root.Add(Effects.Impact(Size), "Bonk").Over(Rig.Head, 0.4f).Sounding(Sounds.Bonk).Hidden();
         var glance = new Level49Glance(seat, bonk, GlanceAside * Size);
         upper.With(glance);
+        // On him, the empty frame is tipped back by its top rail, so that it falls against the wall behind the seat and not
+        // forward over him as he slumps off.
+        root.When(Sideshow.IsWon, () => upper.When(() => sash.IsFree,
+            () => sash.AddImpulse(new(0, 0, TipBack), upper.ToWorld(new(0, 0.6f, 0)))));
         root.When(Sideshow.IsLost, () =>
         {
             if (glance.HasHit)
@@ -123,7 +127,7 @@ public static class Level49Scene
     ];
 
     // How far from its middle the upper window comes down round a figure, and how far along the seat it glances off one.
-    const float SashReach = 1.2f, GlanceAside = 1.1f;
+    const float SashReach = 1.2f, GlanceAside = 1.1f, TipBack = 8;
 
     static void KnockOff(Node sash, float push) => sash.Get<Body>().AddImpulse(new(push, 0, 0), sash.ToWorld(new(0, -0.5f, 0)));
 
