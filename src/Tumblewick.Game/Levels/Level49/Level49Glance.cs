@@ -13,22 +13,30 @@ sealed class Level49Glance(Node seat, Node bonk, float aside) : Component
     static readonly Vector3 Corner = new(-0.92f, -0.67f, 0);
     const float OnHead = 0.12f, HeadTop = 0.3f;
 
-    // Seconds from the start of the fall: how long it takes to come over his head, and when the level has it down.
-    const float AimTime = 0.12f, Down = 0.4f;
+    // Seconds from the start of the fall that it takes to come over his head.
+    const float AimTime = 0.12f;
 
     // Left of that much walking, he would be sitting by the time the fall is judged, and it falls on him as it is.
     const float StillToWalk = 0.35f;
 
     // The greatest tilt, in degrees, with its right side down, and how long his wince lasts.
-    const float Tilt = 24, Wince = 0.55f;
+    const float Tilt = 40, Wince = 0.55f;
+
+    // Off his head it keeps falling, with gravity and no easing, until its bottom rail lies across the end of the seat, a
+    // little above where the level would have it, tilted so that its weight rests on the seat. It hops up once there, and
+    // rocks. How far the level lowers it, how much higher it stops, the pull in units a second squared, and the hop.
+    const float Lowered = 10, Lift = 0.4f, Pull = 60, Hop = 0.22f, HopTime = 0.14f;
+
+    // How long it takes to be knocked along to the seat's end.
+    const float Aside = 0.2f;
 
     Vector3 start, last, hitPlace;
-    float time, hitAt = -1;
+    float time, hitAt = -1, hitSpeed, landedAt = -1, lastY;
     bool isFalling;
 
     public bool HasHit => hitAt >= 0;
 
-    protected override void OnStart() => (start, last) = (Node.Position, Him.Position);
+    protected override void OnStart() => (start, last, lastY) = (Node.Position, Him.Position, Node.Position.Y);
 
     protected override void OnLateFrame()
     {
@@ -51,9 +59,14 @@ sealed class Level49Glance(Node seat, Node bonk, float aside) : Component
             return;
         }
         time += Clock.DeltaTime;
+        var fell = (lastY - Node.Position.Y) / MathF.Max(Clock.DeltaTime, 1e-4f);
+        lastY = Node.Position.Y;
         var head = Him.Get<Rig>().Bones[Rig.Head];
         if (!HasHit)
+        {
             Aim(head);
+            hitSpeed = fell;
+        }
         else
             TumbleOff();
         if (HasHit && time - hitAt < Wince)
@@ -85,12 +98,21 @@ sealed class Level49Glance(Node seat, Node bonk, float aside) : Component
 
     void TumbleOff()
     {
-        var share = Maths.Clamp01((time - hitAt) / (Down - hitAt));
+        var since = time - hitAt;
+        var share = Maths.Clamp01(since / Aside);
         var eased = share * (2 - share);
         var away = Vector3.Lerp(hitPlace, start + Vector3.UnitX * aside, eased);
-        Node.Position = away with { Y = Node.Position.Y };
-        // Knocked up at the corner that hit him, it swings right side down, and the seat's end rights it a little.
-        var swing = MathF.Sin(MathF.Min(share * 1.4f, 1) * MathF.PI / 2) * (1 - 0.35f * share * share);
+        var low = start.Y - Lowered + Lift;
+        var y = hitPlace.Y - hitSpeed * since - Pull / 2 * since * since;
+        if (y <= low && landedAt < 0)
+            landedAt = since;
+        var hop = landedAt < 0 ? 0 : Maths.Clamp01((since - landedAt) / HopTime);
+        if (landedAt >= 0)
+            y = low + Hop * MathF.Sin(hop * MathF.PI);
+        Node.Position = away with { Y = y };
+        // Knocked up at the corner that hit him, it swings right side down; the seat's end rights it a little, and it rocks
+        // with the hop.
+        var swing = MathF.Sin(share * MathF.PI / 2) * (1 - 0.25f * share * share) - 0.1f * MathF.Sin(hop * MathF.PI);
         Node.Rotation = Quaternion.FromEuler(new(0, 0, -Tilt * swing));
     }
 

@@ -63,8 +63,9 @@ public static class Level49Scene
             else
                 upper.When(() => sash.IsFree, () => KnockOff(upper, 100), after: 0.1f);
         });
-        // Its glass bursts wherever the frame has got to, just in front of it.
-        var shards = room.Add(Effects.Shards()).Sounding(Sounds.Crockery).Hidden();
+        // Its coloured panes burst wherever the frame has got to, just in front of it, in splinters of their colours.
+        var shards = room.Add(Sets.Group("PaneShards", [.. Enumerable.Range(0, 3).Select(i => Effects.Shards(1.3f, Bright(i * 2 + 1).Lighter(0.2f)))]))
+            .Sounding(Sounds.Crockery).Hidden();
         upper.With(new Tracking(sashNode =>
         {
             if (!shards.Active)
