@@ -166,6 +166,21 @@ public static partial class Effects
 
     public static Node BloodPuddle(float size = 1) => Puddle(size, Palette.Blood, seconds: 1.6f).Named("BloodPuddle");
 
+    /// <summary>Blood clouding the water around a swimmer: soft patches that spread on the surface and thin out, and stay.</summary>
+    public static Node BloodInWater(float size = 1) => Of("BloodInWater", size, Froth(Palette.Blood) with
+    {
+        Burst = 9,
+        Life = (1.4f, 2.2f),
+        Stays = true,
+        HeadStart = 0.1f,
+        Speed = (0.45f, 1),
+        Size = (0.4f, 0.7f),
+        SizeOverLife = [0.3f, 0.8f, 1, 1.1f, 1.15f],
+        Colors = [Palette.Blood, Palette.Blood.Lighter(0.2f)],
+        ColorOverLife = [Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.35f)],
+        Glow = 0.3f,
+    });
+
     static ParticleStyle Drops(Color color, float floor) => new()
     {
         Shape = ParticleShapes.Drop,
