@@ -4,29 +4,42 @@ namespace Tumblewick.Art;
 public static partial class Effects
 {
     /// <summary>
-    /// A crown of drops and a spreading ripple. Put it on the surface, at the <paramref name="floor"/>. Drops of water are
-    /// nearly white, so that they show against water, and are gone where they come down; those of another liquid leave spots.
+    /// A crown of drops thrown up and out, and a taller jet in its middle. Put it on the surface, at the
+    /// <paramref name="floor"/>. Drops of water are nearly white, so that they show against water, are gone where they come
+    /// down, and leave ripples and froth on the surface; those of another liquid leave spots on the floor.
     /// </summary>
     public static Node Splash(float size = 1, Color? color = null, float floor = 0)
     {
         var liquid = color ?? Palette.Water;
         var drops = color is null ? WaterDrops(liquid, floor) : Drops(liquid, floor);
-        var crown = drops with { Burst = 16, HeadStart = 0.1f, Spread = (17, 26), Speed = (4, 5), Size = (0.08f, 0.14f) };
-        var plume = crown with { Burst = 10, Spread = (0, 12), Speed = (3.5f, 5.6f), Size = (0.1f, 0.17f), Stretch = 0.025f };
+        var crown = drops with { Burst = 18, HeadStart = 0.14f, Spread = (24, 36), Speed = (3, 4.2f), Size = (0.055f, 0.1f) };
+        var plume = crown with { Burst = 7, HeadStart = 0.05f, Spread = (0, 10), Speed = (3.6f, 5.2f), Size = (0.06f, 0.11f) };
+        if (color is not null)
+            return Of("Splash", size, crown, plume);
         var ripples = new ParticleStyle
         {
             Shape = ParticleShapes.Ring,
             PerSecond = 6,
             Seconds = 0.3f,
             Life = 0.55f,
+            Offset = new(0, 0.01f, 0),
             Size = 1.7f,
             SizeOverLife = [0.2f, 0.65f, 0.88f, 1],
             Colors = [liquid.Lighter(0.6f)],
-            ColorOverLife = [Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)],
+            ColorOverLife = [Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0)],
             Glow = 0.5f,
         };
-        var foam = DustRing(liquid.Lighter(0.7f)) with { Life = (0.3f, 0.5f), Speed = (1, 2), Size = (0.2f, 0.32f) };
-        return Of("Splash", size, crown, plume, ripples, foam);
+        var froth = Froth(liquid) with
+        {
+            Burst = 10,
+            Life = (0.5f, 0.8f),
+            HeadStart = 0.15f,
+            Speed = (0.8f, 1.6f),
+            Drag = 3,
+            Size = (0.22f, 0.36f),
+            ColorOverLife = [Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0)],
+        };
+        return Of("Splash", size, crown, plume, ripples, froth);
     }
 
     /// <summary>
@@ -37,24 +50,7 @@ public static partial class Effects
     public static Node Wake(float size = 1, Color? color = null, float floor = 0, float seconds = Forever)
     {
         var water = color ?? Palette.Water;
-        var froth = new ParticleStyle
-        {
-            Shape = ParticleShapes.Foam,
-            PerSecond = 30,
-            Seconds = seconds,
-            Life = (0.9f, 1.4f),
-            Offset = new(0, 0.015f, 0),
-            Area = new(0.2f, 0, 0.2f),
-            HeadStart = 0.6f,
-            Spread = 90,
-            Speed = (0.5f, 1.1f),
-            Drag = 1.8f,
-            Size = (0.3f, 0.55f),
-            SizeOverLife = [0.4f, 0.9f, 1.1f, 1.2f],
-            Colors = [Color.White, water.Lighter(0.8f)],
-            ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)],
-            Glow = 0.7f,
-        };
+        var froth = Froth(water) with { PerSecond = 30, Seconds = seconds, Area = new(0.2f, 0, 0.2f) };
         var ripples = new ParticleStyle
         {
             Shape = ParticleShapes.Ring,
@@ -170,6 +166,21 @@ public static partial class Effects
 
     public static Node BloodPuddle(float size = 1) => Puddle(size, Palette.Blood, seconds: 1.6f).Named("BloodPuddle");
 
+    /// <summary>Blood clouding the water around a swimmer: soft patches that spread on the surface and thin out, and stay.</summary>
+    public static Node BloodInWater(float size = 1) => Of("BloodInWater", size, Froth(Palette.Blood) with
+    {
+        Burst = 9,
+        Life = (1.4f, 2.2f),
+        Stays = true,
+        HeadStart = 0.1f,
+        Speed = (0.45f, 1),
+        Size = (0.4f, 0.7f),
+        SizeOverLife = [0.3f, 0.8f, 1, 1.1f, 1.15f],
+        Colors = [Palette.Blood, Palette.Blood.Lighter(0.2f)],
+        ColorOverLife = [Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.35f)],
+        Glow = 0.3f,
+    });
+
     static ParticleStyle Drops(Color color, float floor) => new()
     {
         Shape = ParticleShapes.Drop,
@@ -177,12 +188,12 @@ public static partial class Effects
         Gravity = 11,
         Landing = ParticleLanding.Splats,
         Floor = floor + 0.01f,
-        Size = (0.09f, 0.17f),
+        Size = (0.06f, 0.12f),
         SizeOverLife = Lingering,
-        Colors = [color, color, color.Lighter(0.25f)],
-        Glow = 0.3f,
+        Colors = [color, color.Lighter(0.15f), color.Lighter(0.3f)],
+        Glow = 0.5f,
         Facing = ParticleFacing.Travel,
-        Stretch = 0.03f,
+        Stretch = 0.025f,
     };
 
     // Spray off water: pale, shining a little, and gone into the water where it comes down.
@@ -191,6 +202,23 @@ public static partial class Effects
         Landing = ParticleLanding.Vanishes,
         Colors = [Color.White, water.Lighter(0.8f), water.Lighter(0.6f)],
         Glow = 0.6f,
+    };
+
+    // White water lying on the surface, that spreads, slows and thins out.
+    static ParticleStyle Froth(Color water) => new()
+    {
+        Shape = ParticleShapes.Foam,
+        Life = (0.9f, 1.4f),
+        Offset = new(0, 0.015f, 0),
+        HeadStart = 0.6f,
+        Spread = 90,
+        Speed = (0.5f, 1.1f),
+        Drag = 1.8f,
+        Size = (0.3f, 0.55f),
+        SizeOverLife = [0.4f, 0.9f, 1.1f, 1.2f],
+        Colors = [Color.White, water.Lighter(0.8f)],
+        ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)],
+        Glow = 0.7f,
     };
 
     static ParticleStyle Pool(Color color, float seconds) => new()
@@ -203,7 +231,7 @@ public static partial class Effects
         Offset = new(0, 0.008f, 0),
         Size = 1,
         SizeOverLife = [0.1f, 0.5f, 0.74f, 0.89f, 0.97f, 1],
-        Colors = [color],
+        Colors = [color.WithAlpha(0.85f)],
         Glow = 0.2f,
         Tilt = 180,
     };

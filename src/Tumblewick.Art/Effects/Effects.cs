@@ -12,6 +12,8 @@ public static partial class Effects
 
     static readonly float[] PopAndShrink = [0.3f, 1, 1, 0.9f, 0.7f, 0.4f, 0];
     static readonly float[] PopAndHold = [0.2f, 1.25f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1.1f, 0];
+    // A puff grows as it thins out.
+    static readonly float[] Swelling = [0.45f, 0.85f, 1, 1.1f, 1.2f];
     static readonly float[] Lingering = [1, 1, 1, 1, 1, 1, 0];
 
     /// <summary>An effect made of these kinds of particle: how a level makes one of its own.</summary>
@@ -97,10 +99,11 @@ public static partial class Effects
         Speed = (2.4f, 4),
         Drag = 4.5f,
         Gravity = -1.2f,
-        Size = (0.28f, 0.52f),
-        SizeOverLife = PopAndShrink,
-        Colors = [color],
-        Glow = 0.35f,
+        Size = (0.24f, 0.44f),
+        SizeOverLife = Swelling,
+        Colors = [color, color.Lighter(0.3f)],
+        ColorOverLife = [Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0)],
+        Glow = 0.55f,
     };
 
     static ParticleStyle Flash(float size, float seconds) => new()

@@ -53,7 +53,7 @@ public static class Level03Scene
     {
         var vanishing = new Node("Vanishing");
         vanishing.Add(Effects.Dust(0.7f));
-        vanishing.Add(Effects.Splash(1.2f, Palette.Green)).Sounding(Sounds.Splash).ShownAfter(Landing);
+        vanishing.Add(Effects.Splash(1.2f, Palette.Green, floor: -DropDepth)).Sounding(Sounds.Splash).ShownAfter(Landing);
         vanishing.Add(Effects.DizzyStars(1.3f)).At(0, 0.4f).ShownAfter(Landing + 0.3f);
         vanishing.AddViewpoint("CloseUp", from: new(0, 5.2f, 6.6f), at: new(0, 0.7f, 0), fieldOfView: 48);
         return vanishing;

@@ -112,7 +112,7 @@ public static class Level35Scene
         root.Add(Effects.Impact(1.4f)).At(0, 1.5f, DoorLine).ShownWhen(Sideshow.IsWon, after: 0.1f);
         root.Add(Effects.Shards()).At(0.2f, 1.9f, DoorLine).Sounding(Sounds.Yelp, isVoice: true)
             .ShownWhen(Sideshow.IsWon, after: 0.15f);
-        root.Add(Effects.Splash(1, Palette.Rose)).Under(Rig.Head).Sounding(Sounds.Splat).ShownWhen(Sideshow.IsWon, after: 1.6f);
+        root.Add(Effects.Splash(1.5f, Palette.Rose)).Under(Rig.Head).Sounding(Sounds.Splat).ShownWhen(Sideshow.IsWon, after: 1.6f);
         root.When(Sideshow.IsWon, () => cornet.PunchRotation(new(0, 0, 25), 0.9f, vibrato: 6), after: 0.15f);
         root.When(Sideshow.IsWon, Topple, after: 1.1f);
 
