@@ -94,10 +94,24 @@ public static partial class Effects
 
     /// <summary>A stream that falls from the node to the floor, however the node is turned. Goes on.</summary>
     /// <param name="push">The speed at which it leaves along the node's z axis.</param>
-    public static Node Pour(float size = 1, Color? color = null, float floor = 0, float push = 0, float seconds = Forever)
+    /// <param name="mouth">How wide it leaves, across: a spout's pour is one thin line, a tank's that bursts is a gush.</param>
+    public static Node Pour(float size = 1, Color? color = null, float floor = 0, float push = 0, float seconds = Forever,
+        float mouth = 0)
     {
-        var stream = Jet(color ?? Palette.Water, floor, seconds) with { Speed = push / size, Gravity = 7 / size };
-        var spatter = stream with { PerSecond = 14, Area = new(0.04f), Spread = (0, 25), Landing = ParticleLanding.Splats };
+        var stream = Jet(color ?? Palette.Water, floor, seconds) with
+        {
+            Speed = push / size,
+            Gravity = 7 / size,
+            Area = new(mouth, 0, mouth),
+            PerSecond = 70 * (1 + mouth * 10),
+        };
+        var spatter = stream with
+        {
+            PerSecond = 14,
+            Area = new(Math.Max(mouth, 0.04f)),
+            Spread = (0, 25),
+            Landing = ParticleLanding.Splats,
+        };
         return Of("Pour", size, stream, spatter);
     }
 

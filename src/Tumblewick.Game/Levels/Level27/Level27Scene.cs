@@ -79,7 +79,7 @@ public static class Level27Scene
             ragdollMarker = root.Add("ragdoll").Turned(150),
             sewageSplash =
             [
-                root.Add(Effects.Pour(2.2f, Sludge, seconds: 0.45f)).At(0, 2.9f, 0.3f).Hidden(),
+                root.Add(Effects.Pour(2.2f, Sludge, seconds: 0.45f, mouth: 0.12f)).At(0, 2.9f, 0.3f).Hidden(),
                 root.Add(Effects.Puddle(3.6f, Sludge, seconds: 0.7f)).At(0, 0.02f).Hidden(),
             ],
             explosion1 = root.Add(Effects.Poof(1.1f, Whiff)).At(0, 3, 0.6f).Hidden(),
