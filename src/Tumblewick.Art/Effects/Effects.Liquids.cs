@@ -16,18 +16,14 @@ public static partial class Effects
         var plume = crown with { Burst = 7, HeadStart = 0.05f, Spread = (0, 10), Speed = (3.6f, 5.2f), Size = (0.06f, 0.11f) };
         if (color is not null)
             return Of("Splash", size, crown, plume);
-        var ripples = new ParticleStyle
+        var ripples = Ripples(liquid.Lighter(0.6f)) with
         {
-            Shape = ParticleShapes.Ring,
             PerSecond = 6,
             Seconds = 0.3f,
             Life = 0.55f,
-            Offset = new(0, 0.01f, 0),
             Size = 1.7f,
             SizeOverLife = [0.2f, 0.65f, 0.88f, 1],
-            Colors = [liquid.Lighter(0.6f)],
             ColorOverLife = [Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0)],
-            Glow = 0.5f,
         };
         var froth = Froth(liquid) with
         {
@@ -51,18 +47,14 @@ public static partial class Effects
     {
         var water = color ?? Palette.Water;
         var froth = Froth(water) with { PerSecond = 30, Seconds = seconds, Area = new(0.2f, 0, 0.2f) };
-        var ripples = new ParticleStyle
+        var ripples = Ripples(water.Lighter(0.5f)) with
         {
-            Shape = ParticleShapes.Ring,
             PerSecond = 1.6f,
             Seconds = seconds,
             Life = 1.1f,
-            Offset = new(0, 0.01f, 0),
             Size = 1.5f,
             SizeOverLife = [0.3f, 0.7f, 0.9f, 1],
-            Colors = [water.Lighter(0.5f)],
             ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)],
-            Glow = 0.5f,
         };
         var spray = WaterDrops(water, floor) with
         {
@@ -98,12 +90,13 @@ public static partial class Effects
     public static Node Pour(float size = 1, Color? color = null, float floor = 0, float push = 0, float seconds = Forever,
         float mouth = 0)
     {
-        var stream = Jet(color ?? Palette.Water, floor, seconds) with
+        var jet = Jet(color ?? Palette.Water, floor, seconds);
+        var stream = jet with
         {
             Speed = push / size,
             Gravity = 7 / size,
             Area = new(mouth, 0, mouth),
-            PerSecond = 70 * (1 + mouth * 10),
+            PerSecond = jet.PerSecond * (1 + mouth * 10),
         };
         var spatter = stream with
         {
@@ -216,6 +209,15 @@ public static partial class Effects
         Landing = ParticleLanding.Vanishes,
         Colors = [Color.White, water.Lighter(0.8f), water.Lighter(0.6f)],
         Glow = 0.6f,
+    };
+
+    // Rings that spread over the surface from where it was broken.
+    static ParticleStyle Ripples(Color color) => new()
+    {
+        Shape = ParticleShapes.Ring,
+        Offset = new(0, 0.01f, 0),
+        Colors = [color],
+        Glow = 0.5f,
     };
 
     // White water lying on the surface, that spreads, slows and thins out.

@@ -18,6 +18,13 @@ public static class Vectors
 
         public float DistanceTo(Vector3 other) => Vector3.Distance(vector, other);
 
+        /// <summary>
+        /// The angle in radians, from -pi to pi, that turns this direction toward another about an axis, both seen across
+        /// the axis; positive where this one crossed with the other points along the axis.
+        /// </summary>
+        public float AngleTo(Vector3 other, Vector3 axis) =>
+            MathF.Atan2(Vector3.Dot(Vector3.Cross(vector, other), axis), Vector3.Dot(vector, other));
+
         /// <summary>Steps toward a point without passing it.</summary>
         public Vector3 MovedToward(Vector3 target, float step) =>
             vector.DistanceTo(target) <= step ? target : vector + (target - vector).Normalized() * step;

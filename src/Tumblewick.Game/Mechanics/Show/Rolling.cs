@@ -40,7 +40,7 @@ sealed class Rolling(IReadOnlyList<Node> bones, Vector3 viewer, Swing swing) : C
         // Toward the viewer, but mostly up: on his side he would not stay, and would be seen less well.
         var toViewer = (viewer - head.ToWorld(Rig.HeadCenter)).Normalized();
         var wanted = Across(toViewer + Vector3.Up * 2, length);
-        return MathF.Atan2(Vector3.Dot(Vector3.Cross(face, wanted), length), Vector3.Dot(face, wanted));
+        return face.AngleTo(wanted, length);
     }
 
     /// <summary>
@@ -52,7 +52,7 @@ sealed class Rolling(IReadOnlyList<Node> bones, Vector3 viewer, Swing swing) : C
         var head = bones[Rig.Head].Position;
         var length = (head - bones[Rig.Hips].Position) with { Y = 0 };
         var away = (head - viewer) with { Y = 0 };
-        var off = MathF.Atan2(Vector3.Dot(Vector3.Cross(length, away), Vector3.Up), Vector3.Dot(length, away));
+        var off = length.AngleTo(away, Vector3.Up);
         return MathF.Sign(off) * MathF.Max(0, MathF.Abs(off) - slack);
     }
 
