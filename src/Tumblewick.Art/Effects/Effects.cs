@@ -99,11 +99,11 @@ public static partial class Effects
         Speed = (2.4f, 4),
         Drag = 4.5f,
         Gravity = -1.2f,
-        Size = (0.24f, 0.44f),
+        Size = (0.28f, 0.5f),
         SizeOverLife = Swelling,
-        Colors = [color, color.Lighter(0.3f)],
-        ColorOverLife = [Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0)],
-        Glow = 0.55f,
+        Colors = [color, color.Lighter(0.15f)],
+        ColorOverLife = [Color.White, Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)],
+        Glow = 0.45f,
     };
 
     static ParticleStyle Flash(float size, float seconds) => new()
