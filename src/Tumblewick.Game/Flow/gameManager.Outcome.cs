@@ -90,6 +90,9 @@ public sealed partial class gameManager
     /// <summary>The back key: counted and paid like a win, without the panels.</summary>
     public void skipLevel()
     {
+        // Mended: the skip stopped nothing, and a level's loop (an engine, a herd) went on through the next level. It
+        // leaves the level as a win does by the time its panel shows, with only the music still playing.
+        SoundManager.instance.StopSound();
         CountLevel();
         MoveOn();
     }
