@@ -62,15 +62,15 @@ static class Cleaner
         });
     }
 
-    // It lies in a wide hook in front of him, so that it reaches across the room before it comes taut. It keeps the wire's own
-    // counts of points, passes and sides, where the sample used to give it more, so the hook's bends are gentle: with so few
-    // points a tight bend would show as a corner.
+    // It keeps the wire's own counts of points, passes and sides, where the sample used to give it more. With so few points
+    // a tight bend shows as a corner, so it lies in one gentle hook, with too little slack to gather into loops as the
+    // vacuum runs over it, and is drawn out straight when he goes further.
     static void AddCable(Node root, Node from, Node to)
     {
         var cable = root.Add("Cable");
         var path = cable.Add(new BezierPath(
-            default, new(-1.8f, 0, -2), new(0.6f, 0, -2.4f),
-            new(0.8f, 0, -3.9f), new(1, 0, -6), new(-3, 0, -6.4f), default));
+            default, new(-2, 0, -1.9f), new(-0.9f, 0, -2.6f),
+            new(-1.2f, 0, -3.8f), new(-1.4f, 0, -4.9f), new(-3.6f, 0, -4.9f), default));
         var ends = cable.Add(new PathAutoEndPoints { origin = from, target = to, path = path });
         ends.Snap();
         cable.Add(new VacuumWire
