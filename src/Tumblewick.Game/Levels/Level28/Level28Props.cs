@@ -25,10 +25,10 @@ static class Level28Props
     /// <summary>Bright red, with a target front and back.</summary>
     public static Node Jersey() => Model.Build("Jersey", m =>
     {
-        m.Lathe([(0, -0.17f), (0.34f, -0.17f), (0.33f, 0.12f), (0.27f, 0.33f), (0.1f, 0.39f), (0, 0.39f)], Blood, round: 0.05f);
+        m.Lathe([(0, -0.17f), (0.34f, -0.17f), (0.33f, 0.12f), (0.27f, 0.33f), (0.1f, 0.39f), (0, 0.39f)], Red, round: 0.05f);
         var target = m.Group().At(0, 0.06f, -0.31f).Around(2);
         target.Cylinder(0.17f, 0.06f, White).AlongZ();
-        target.Cylinder(0.11f, 0.07f, Blood).AlongZ();
+        target.Cylinder(0.11f, 0.07f, Red).AlongZ();
         target.Cylinder(0.05f, 0.08f, White).AlongZ();
     });
 
@@ -44,11 +44,21 @@ static class Level28Props
         for (var i = 0; i < 36; i++)
         {
             var rose = m.Group().Turned(i * 47).Group().At(0, 0.05f, dice.Range(3f, 9.5f)).Turned(i * 83).Detail(0.3f);
-            rose.Ball(0.09f, i % 3 == 0 ? White : Pink);
+            Bloom(rose, i % 3 == 0 ? White : Pink.Lighter(0.25f));
             rose.Box(0.03f, 0.03f, 0.4f, Leaf, 0).At(0, -0.02f, 0.22f);
             rose.Ellipsoid(0.09f, 0.015f, 0.04f, Leaf).At(0.07f, 0, 0.22f);
         }
     }).Shadowless();
+
+    // A rose that lies on its side, its head toward -z: five rounded petals opening round a tighter bud, so that from above it
+    // reads as a flower and not as a red spot.
+    static void Bloom(Model rose, Color petals)
+    {
+        var bloom = rose.Group().Turned(45, 0, 0);
+        bloom.Ellipsoid(0.07f, 0.05f, 0.025f, petals).At(0.055f, 0, -0.03f).Around(5, axis: Vector3.UnitZ);
+        bloom.Ball(0.05f, petals.Darker(0.1f)).At(0, 0, -0.045f);
+        bloom.Ellipsoid(0.05f, 0.05f, 0.035f, Leaf).At(0, 0, 0.02f);
+    }
 
     /// <summary>One slice of the barrier and the stands, at +z of the ring's middle. Child: "Crowd".</summary>
     public static Node Stand(int seed) => Model.Build("Stand", m =>
