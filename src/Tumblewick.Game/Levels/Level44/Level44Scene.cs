@@ -153,10 +153,9 @@ public static class Level44Scene
     // The burst goes off above where the bullet strikes, so that the strike itself is seen, with a puff of smoke on it.
     static Node Hit() => Sets.Group("Hit", Effects.Impact(0.4f).At(0, 0.3f, 0), Effects.Poof(0.2f, Palette.DarkSteel));
 
-    /// <summary>He is shot as a cartoon is: soot on him, and stars round his head once he is down.</summary>
     static Node AddAftermath(Node street)
     {
-        var aftermath = street.Add("Aftermath").Staining(Stains.Soot, 0.4f).Hidden();
+        var aftermath = street.Add("Aftermath").Hidden();
         aftermath.AddViewpoint("CloseUp", from: new(-11.8f, 4.4f, -5.6f), at: new(-9.3f, 0.9f, 0.3f));
         aftermath.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(1.3f);
         return aftermath;
