@@ -25,4 +25,17 @@ public class StainTests : StageTest
         rig.Clean();
         Assert.Equal(Color.White, rig.Body.Get<MeshRenderer>().Color);
     }
+
+    [Fact]
+    public void ASecondStainGoesOverTheFirstWithoutBlackeningHim()
+    {
+        var rig = Scene.Add(Cast.Player(0)).Get<Rig>();
+        rig.Stain(new Color(1, 0, 0), 0.45f);
+        rig.Stain(Stains.Soot, 0.45f);
+
+        var tint = rig.Body.Get<MeshRenderer>().Color;
+        Assert.InRange(tint.R, 1 - Stains.Most, 0.9f);
+        Assert.True(tint.R > tint.G + 0.1f, "the red of the first stain shows through the soot");
+        Assert.True(new[] { tint.R, tint.G, tint.B }.Min() >= 1 - Stains.Most - 0.001f);
+    }
 }

@@ -157,9 +157,9 @@ public sealed class LevelCtrl17 : PuzzleLevel
         bottleVFX.Hide();
     }
 
-    // The liquor only tints him part of the way: turned wholly red, he lost his clothes and hair to one flat colour that
-    // read as blood. The blast leaves its soot on the figure that it throws, in the same partial way.
-    void Soak() => (ragdoll ?? player).Get<Rig>().Stain(Level17Scene.Liquor, 0.45f);
+    // The liquor turns him red, but only part of the way: turned wholly red, he lost his clothes and hair to one flat colour
+    // that read as blood. The blast leaves its soot on the figure that it throws, in the same partial way.
+    void Soak() => (ragdoll ?? player).Get<Rig>().Stain(new Color(1, 0, 0, 1), 0.45f);
 
     void Scorch() => ragdoll?.Get<Rig>().Stain(Stains.Soot, 0.45f);
 
