@@ -99,7 +99,9 @@ public static class Level20Scene
         root.When(Sideshow.IsWon, () => level.rockInBarrow3.MoveLocalYTo(0.84f, 0.4f).Ease(Ease.OutBounce), after: 0.5f);
         // Chips of stone and dust where the barrow comes down, beside him and toward the camera.
         level.hitFX.Add(Effects.Debris(0.6f, DarkSteel)).At(0.7f, 0.2f, 0.4f);
-        root.Add(Effects.Dust(0.6f, Sand)).Over(Rig.Hips).Sounding(Sounds.Thud).ShownWhen(Sideshow.IsWon, after: 0.1f);
+        // On the path under him, not hanging over his legs.
+        root.Add(Effects.Dust(0.6f, Sand)).At(0, OnHill(0, StartZ - 0.6f).Y).Under(Rig.Hips).Sounding(Sounds.Thud)
+            .ShownWhen(Sideshow.IsWon, after: 0.1f);
         root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.85f).ShownWhen(Sideshow.IsWon, after: 0.6f);
     }
 

@@ -126,7 +126,8 @@ public static class Level52Scene
             // Centred a little toward the wall, so that the whole leaning ladder goes down the opening and not through the
             // paving behind it.
             ground.Swallow(new(0, 0, HoleUnderLadder));
-            Effects.Dust(0.7f).PlayAt(Vector3.Zero);
+            // Small, so that the foot of the ladder is seen going in.
+            Effects.Dust(0.4f).PlayAt(new(0.5f, 0, 0.6f));
             if (level.player.Get<Animator>().Enabled)
                 return;
 
@@ -141,10 +142,8 @@ public static class Level52Scene
         });
         root.When(Sideshow.IsWon, () => level.player.Get<Rig>().ShowFace(Faces.Afraid));
         root.When(Sideshow.IsWon, () => level.player.Get<Rig>().ShowFace(Faces.KnockedOut), after: 0.6f);
-        // Dust where his back meets the paving, and a small burst beside him rather than over him.
-        root.Add(Effects.Dust(0.5f)).Under(Rig.Chest).ShownWhen(Sideshow.IsWon, after: 0.45f);
-        root.Add("Beside").Over(Rig.Hips, 0.2f).Add(Effects.Impact(0.55f)).At(0.7f, 0, 0.3f)
-            .ShownWhen(Sideshow.IsWon, after: 0.45f);
+        // A flat fall on his back: dust where he meets the paving, and no star over him.
+        root.Add(Effects.Dust(0.6f)).Under(Rig.Chest).ShownWhen(Sideshow.IsWon, after: 0.45f);
         root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.85f).ShownWhen(Sideshow.IsWon, after: 1);
     }
 

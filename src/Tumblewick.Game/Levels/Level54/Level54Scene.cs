@@ -7,6 +7,7 @@ public static class Level54Scene
     const float BallRadius = 0.3f;
 
     static readonly Vector3 BallPlace = new(1.45f, BallRadius, -0.5f);
+    static readonly Vector3 JudgePlace = new(-2.8f, 1.2f, 1.8f);
 
     [LevelTemplate("Level 54")]
     public static Node Build()
@@ -36,6 +37,10 @@ public static class Level54Scene
         impact.Add(Effects.Dust(0.8f)).At(0, -0.4f).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(1.65f);
         impact.Add(Effects.DizzyStars()).Over(Rig.Head, 0.85f).ShownAfter(1.8f);
 
+        var front = root.AddViewpoint("Front", from: new(3.3f, 5.2f, -9.6f), at: new(0, 2, 0.4f));
+        // Once he is down it turns to between where he has landed and the judge, so that both are seen.
+        root.When(Sideshow.IsWon, () => front.Get<Viewpoint>().Watch = root.Add("Verdict").With(new Tracking(node =>
+            node.Position = Vector3.Lerp(root.Get<Level54>().Bone(Rig.Hips).Position, JudgePlace, 0.42f))), after: 1.2f);
         var player = root.Add(GameScene.Character()).At(0, 0, RunUp).Turned(180);
         player.Get<Animator>().Controller = Level54Clips.Repertoire;
         var (middle, near, far) = (root.Add("Middle"), root.Add("Near").At(0, 0, -RunUp), root.Add("Far").At(0, 0, RunUp));
@@ -48,7 +53,7 @@ public static class Level54Scene
             faceMaterials = [Faces.Pain],
             cams =
             [
-                root.AddViewpoint("Front", from: new(3.3f, 5.2f, -9.6f), at: new(0, 2, 0.4f)),
+                front,
                 root.AddViewpoint("Side", from: new(5.4f, 5.4f, -9.4f), at: new(0, 1.7f, -0.6f)).Hidden(),
             ],
             ball = ball,
