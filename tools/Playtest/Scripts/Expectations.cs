@@ -73,6 +73,7 @@ sealed class Expectations(Playthrough game)
         ["shown", var target] => (target, node => node.IsActiveInScene),
         ["hidden", var target] => (target, node => !node.IsActiveInScene),
         ["outlined", var target] => (target, node => node.IsOutlined),
+        ["seen", var target] => (target, Sight.IsSeen),
         [var place, ">" or "<", var limit] when Measure(place) is var (target, read) =>
             (target, node => (read(node) - float.Parse(limit)) * (words[1] == ">" ? 1 : -1) > 0),
         _ => throw new PlayFailure("this line is not understood"),
@@ -117,9 +118,10 @@ sealed class Expectations(Playthrough game)
     {
         var (target, holds) = Condition(words);
         var node = Targets.Find(target, Scene.AllNodes().Union(seen)) ?? throw new PlayFailure($"there is no \"{target}\"");
-        Require(holds(node), () =>
-            $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}, facing {node.Forward:0.00}"
-            + (Measure(words[0]) is var (_, read) ? $", and {words[0]} is {read(node):0.00}" : ""));
+        Require(holds(node), () => words[0] == "seen"
+            ? Sight.WhyUnseen(node)
+            : $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}, facing {node.Forward:0.00}"
+                + (Measure(words[0]) is var (_, read) ? $", and {words[0]} is {read(node):0.00}" : ""));
     }
 
     void ExpectOutcome(Outcome expected, float? after)
