@@ -70,6 +70,7 @@ sealed class Expectations(Playthrough game)
 
     static (string Target, Func<Node, bool> Holds) Condition(string[] words) => words switch
     {
+        ["not", .. var rest] when Condition(rest) is var (target, holds) => (target, node => !holds(node)),
         ["shown", var target] => (target, node => node.IsActiveInScene),
         ["hidden", var target] => (target, node => !node.IsActiveInScene),
         ["outlined", var target] => (target, node => node.IsOutlined),
