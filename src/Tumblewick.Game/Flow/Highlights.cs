@@ -27,13 +27,18 @@ sealed class Highlights(Node goal) : Component
                 lit.Add(outline);
         }
         if (!isStepTaken && (manager.isGameOver || lit.Any(outline => !outline.IsRunning)))
-            TakeGoalDown();
+            isStepTaken = true;
+        if (isStepTaken && goal.Active)
+            FadeGoal();
     }
 
-    void TakeGoalDown()
+    // By hand rather than by a tween, since a level may kill every tween at its outcome.
+    void FadeGoal()
     {
-        isStepTaken = true;
-        goal.Get<CanvasGroup>().FadeTo(0, GoalFadeSeconds).Then(goal.Hide);
+        var group = goal.Get<CanvasGroup>();
+        group.Alpha -= Clock.DeltaTime / GoalFadeSeconds;
+        if (group.Alpha <= 0)
+            goal.Hide();
     }
 
     // The name may be on the outlined node or on the part of it that was pressed.
