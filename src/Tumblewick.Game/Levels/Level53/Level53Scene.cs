@@ -59,7 +59,7 @@ public static class Level53Scene
         (alongside.Get<Viewpoint>().Follow, alongside.Get<Viewpoint>().FollowLag) = (runner, 0);
         // From beyond his path, across the load, so that the logs are seen lying along the truck, and coming down on him
         // from behind him rather than between him and the camera.
-        var load = root.AddViewpoint("Load", from: new(42, 32, -51), at: new(4, 2.5f, -53), fieldOfView: 42).Hidden();
+        var load = root.AddViewpoint("Load", from: new(42, 32, -50), at: new(4, 2.5f, -52), fieldOfView: 45).Hidden();
         var fallen = root.AddViewpoint("Fallen", from: new(30, 30, -44), at: new(10, 0, -48), fieldOfView: 30).Hidden();
         fallen.Get<Viewpoint>().Watch = runner;
         return
