@@ -99,7 +99,9 @@ public static class Level53Scene
     {
         root.When(Sideshow.IsWon, () =>
         {
-            Figure().Get<Animator>().Play(Clips.Surprise);
+            // He ducks and covers his head as the load comes, so that he goes down under it rather than being swept
+            // out from under it.
+            Figure().Get<Animator>().Play(Clips.Duck);
             Figure().Get<Rig>().ShowFace(Faces.Afraid);
         });
         root.When(Sideshow.IsWon, () => Figure().Get<Rig>().ShowFace(Faces.KnockedOut), after: 0.7f);
