@@ -11,12 +11,12 @@ static class Skull
     public static readonly Vector3 Center = Anatomy.JointOf(Rig.Head) + Rig.HeadCenter + new Vector3(0, Lift, 0);
 
     /// <summary>How far the drawn head sits above the middle of the head's collider.</summary>
-    public const float Lift = 0.03f;
+    public const float Lift = 0.04f;
 
     const float FacePitch = 3;
 
     // Taller than it is wide: a grown-up's head, not a ball.
-    static readonly Vector3 Radii = new(0.275f, 0.29f, 0.29f);
+    static readonly Vector3 Radii = new(0.265f, 0.28f, 0.28f);
     static readonly Skinning OnHead = SkinnedMeshBuilder.Rigid(Rig.Head);
 
     /// <summary>A mask just off the skin, which carries the expression.</summary>
@@ -79,7 +79,7 @@ static class Skull
         return mesh.ToMesh();
 
         static Vector3 Surface(float u, float v) =>
-            Point((2 * u - 1) * FacePainter.HalfWidth, FacePitch + float.Lerp(-FacePainter.Below, FacePainter.Above, v), 0.009f);
+            Point((2 * u - 1) * FacePainter.HalfWidth, FacePitch + float.Lerp(-FacePainter.Below, FacePainter.Above, v), 0.015f);
     }
 
     static Vertex VertexAt(float u, float v, Func<float, float, Vector3> surface, Color color, float gloss)

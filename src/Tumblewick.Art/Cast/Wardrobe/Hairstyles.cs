@@ -89,7 +89,7 @@ static class Hairstyles
         public Figure Stubble(Color hair, float strength = 0.25f)
         {
             var shade = Color.Lerp(figure.Skin, hair, strength);
-            Skull.AddLayer(figure.Mesh, (-100, 100), yaw => (-86, UpperEdge(yaw)), 0.005f, shade, gloss: 0);
+            Skull.AddLayer(figure.Mesh, (-100, 100), yaw => (-86, UpperEdge(yaw)), 0.01f, shade, gloss: 0);
             return figure;
 
             static float UpperEdge(float yaw) => -21 + 30 * Maths.SmoothStep(28, 90, MathF.Abs(yaw));

@@ -98,7 +98,7 @@ static class Hats
         {
             if (figure.Bathing)
                 return figure;
-            describe(figure.Head.Group().At(0, 0.145f, -0.04f).Turned(-20, 0, 0).Scaled(0.9f, 1, 1));
+            describe(figure.Head.Group().At(0, 0.135f, -0.04f).Turned(-20, 0, 0).Scaled(0.87f, 0.97f, 0.96f));
             return figure;
         }
     }

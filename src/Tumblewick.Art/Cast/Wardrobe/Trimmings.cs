@@ -98,9 +98,9 @@ static class Trimmings
         /// <summary>Empty frames, so that the eyes show.</summary>
         public Figure Glasses(Color color)
         {
-            figure.Head.Arc(0.086f, 0.011f, 0, 360, color).At(0.104f, 0.045f, 0.3f).Turned(17).MirrorX().Glossy();
-            figure.Head.Rod(new(-0.024f, 0.06f, 0.318f), new(0.024f, 0.06f, 0.318f), 0.011f, color);
-            figure.Head.Rod(new(0.185f, 0.05f, 0.27f), Skull.Point(80, 8, 0.012f), 0.01f, color).MirrorX();
+            figure.Head.Arc(0.078f, 0.011f, 0, 360, color).At(0.098f, 0.036f, 0.283f).Turned(17).MirrorX().Glossy();
+            figure.Head.Rod(new(-0.022f, 0.05f, 0.3f), new(0.022f, 0.05f, 0.3f), 0.01f, color);
+            figure.Head.Rod(new(0.17f, 0.04f, 0.25f), Skull.Point(80, 8, 0.012f), 0.01f, color).MirrorX();
             return figure;
         }
 
