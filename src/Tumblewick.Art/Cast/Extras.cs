@@ -10,18 +10,18 @@ public static class Extras
     [
         new("Jogger", () => new Figure(Tones.Brown, Slim).Hair(Tones.Raven).Stubble(Tones.Raven).Cap(Green, White)
             .Top(White, Sleeves.Short, cuffs: Green).Stripes(Green, 0.08f, 1.12f).Shorts(Green).Sneakers(Orange)),
-        new("Shopper", () => new Figure(Tones.Golden, Physique.Average.Woman(), nose: 0.9f).Bob(Tones.Raven)
+        new("Shopper", () => new Figure(Tones.Golden, Physique.Average.Woman(), nose: 0.9f).Bob(Tones.Raven).Makeup(Purple)
             .Top(Orange, Sleeves.Short).Collar(White).Belt(White).Skirt(Orange, hem: White).Shoes(Navy)),
         new("Grandpa", () => new Figure(Tones.Fair, Plump, nose: 1.3f).Tufts(Tones.Silver, 0.075f).Moustache(Tones.Silver)
             .Top(Mint, Sleeves.Long).Braces(Red).Collar(White).Trousers(DarkWood).Shoes(Ink)),
-        new("Student", () => new Figure(Tones.Deep, Slim.Woman(), nose: 0.9f).Bun(Tones.Espresso, Yellow).Earrings(Yellow)
+        new("Student", () => new Figure(Tones.Deep, Slim.Woman(), nose: 0.9f).Bun(Tones.Espresso, Yellow).Makeup(Teal).Earrings(Yellow)
             .Top(Teal, Sleeves.Long, cuffs: White).Collar(Yellow, 0.045f).Trousers(Navy).Sneakers(Pink)),
     ];
 
     static readonly Character[] Reds = Gang("Red", Red, Tones.Peach, Tones.Brown, Tones.Golden);
     static readonly Character[] Blues = Gang("Blue", Blue, Tones.Tan, Tones.Fair, Tones.Deep);
 
-    public static Character Woman { get; } = new("Woman", () => new Figure(Tones.Fair, Slim.Woman(), nose: 0.9f).Bob(Tones.Blond)
+    public static Character Woman { get; } = new("Woman", () => new Figure(Tones.Fair, Slim.Woman(), nose: 0.9f).Bob(Tones.Blond).Makeup(Blue)
         .Top(Red, Sleeves.None).Necklace(White).Belt(Ink, Gold).Skirt(Red, hem: White).Shoes(Ink));
 
     public static Character Bruiser { get; } = new("Bruiser", () => new Figure(Tones.Tan, Burly, nose: 1.25f).Parting(Tones.Raven)

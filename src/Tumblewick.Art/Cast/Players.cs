@@ -54,7 +54,7 @@ static class Players
             .Top(Navy, Sleeves.Long, cuffs: Yellow).Belt(Purple).Trousers(Navy).Tails(Navy, downTo: 0.445f, hem: Yellow)
             .Shoes(Purple)),
 
-        new("Twirl", () => new Figure(Tones.Brown, Slim.Woman(), nose: 0.9f).Bun(Tones.Raven, Pink).Earrings(Gold)
+        new("Twirl", () => new Figure(Tones.Brown, Slim.Woman(), nose: 0.9f).Bun(Tones.Raven, Pink).Earrings(Gold).Makeup(Purple)
             .Top(Pink, Sleeves.None).Star(White, 0.08f, x: 0, y: 1.13f)
             .Frill(Rose, 0.8f, 0.27f, puff: 0.17f, count: 10).Shorts(Rose, socks: White).Shoes(Pink, Rose)),
 

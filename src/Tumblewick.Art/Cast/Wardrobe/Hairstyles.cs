@@ -31,7 +31,7 @@ static class Hairstyles
 
         public Figure Bob(Color color)
         {
-            figure.Head.Ellipsoid(0.125f, 0.2f, 0.19f, color).At(0.27f, -0.08f, -0.035f).Turned(0, 0, 14).MirrorX()
+            figure.Head.Ellipsoid(0.11f, 0.2f, 0.19f, color).At(0.25f, -0.08f, -0.04f).Turned(0, 0, 14).MirrorX()
                 .Glossy(Sheen);
             figure.Lock(color, 0.085f, Skull.Point(25, 60, 0.01f), Skull.Point(-22, 50, 0.04f), Skull.Point(-60, 24, 0.045f));
             return figure.Scalp(LongLine, 0.06f, color);

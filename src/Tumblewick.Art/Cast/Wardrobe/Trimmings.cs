@@ -104,6 +104,19 @@ static class Trimmings
             return figure;
         }
 
+        /// <summary>A woman's make-up: shadow on the lids, under the brows, and lashes that flick out at the corners.</summary>
+        public Figure Makeup(Color shadow)
+        {
+            var lid = Color.Lerp(figure.Skin, shadow, 0.45f);
+            figure.Head.Ellipsoid(0.05f, 0.026f, 0.008f, lid).At(Skull.Point(21, 18, 0.002f)).Turned(-18, 21, 0).MirrorX();
+            foreach (var (yaw, pitch, reach) in ((float, float, float)[])[(30, 13, 7), (26.5f, 17, 6)])
+            {
+                figure.Head.Rod(Skull.Point(yaw, pitch, 0.012f), Skull.Point(yaw + reach, pitch + reach * 0.7f, 0.03f), 0.007f,
+                    Palette.Ink, endRadius: 0.002f).MirrorX();
+            }
+            return figure;
+        }
+
         public Figure Earrings(Color color)
         {
             figure.Head.Arc(0.036f, 0.011f, 0, 360, color).At(Skull.Point(92, -19, 0.02f)).Turned(-25).MirrorX().Glossy();
