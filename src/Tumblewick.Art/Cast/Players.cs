@@ -28,7 +28,7 @@ static class Players
             .PirateHat().Top(White, Sleeves.Short).Stripes(Red, 0.06f, 0.97f, 1.09f, 1.21f).Belt(Ink, Gold)
             .Trousers(Navy).Boots(DarkWood, height: 0.36f)),
 
-        new("Nova", () => new Figure(Tones.Deep, Padded, nose: 0.9f).With(Costumes.SpaceGear)
+        new("Nova", () => new Figure(Tones.Deep, Padded, nose: 0.9f).Makeup(Purple).With(Costumes.SpaceGear)
             .Top(White, Sleeves.Long, cuffs: Orange, gloves: Steel).Collar(Orange, 0.05f).Belt(Steel)
             .Trousers(White).Boots(Steel, tops: Orange)),
 
@@ -45,7 +45,7 @@ static class Players
             .HornedHelmet().Top(Leaf, Sleeves.None).Collar(Cream, 0.06f).Belt(DarkWood, Gold)
             .Shorts(Leaf, socks: Soil).Tails(Leaf, downTo: 0.6f, hem: Gold).Boots(DarkWood, tops: Cream)),
 
-        new("Boogie", () => new Figure(Tones.Deep, Slim).Afro(Tones.Espresso)
+        new("Boogie", () => new Figure(Tones.Deep, Slim).Afro(Tones.Espresso).Moustache(Tones.Espresso, curl: -0.4f)
             .Top(Pink, Sleeves.Long, cuffs: White).OpenFront(Tones.Deep, from: 1.04f, below: 0, above: 0.11f).Necklace(Yellow)
             .Belt(Purple, Yellow).Trousers(White).With(Costumes.Flares).Shoes(Purple, Yellow)),
 
