@@ -1,3 +1,5 @@
+using QuillfenCorp.Trellkit;
+
 namespace Tumblewick.Playtest;
 
 /// <summary>The "expect" and "until" lines.</summary>
@@ -47,10 +49,19 @@ sealed class Expectations(Playthrough game)
                 RequireText(text, Targets.Get(target).FindAll<Label>().FirstOrDefault()?.Text ?? "");
                 break;
             case ["event", .. var name]:
-                Require(game.Events.Contains(string.Join(' ', name)), () => $"the events were: {string.Join(", ", game.Events)}");
+                Require(Sent(name, status: null) > 0, () => $"the events were: {string.Join(", ", game.Events.Select(Told))}");
                 break;
             case ["no", "event", .. var name]:
-                Require(!game.Events.Contains(string.Join(' ', name)), () => "it was sent");
+                Require(Sent(name, status: null) == 0, () => "it was sent");
+                break;
+            case [var status, "event", .. var name] when IsStatus(status):
+                Require(Sent(name, status) > 0, () => $"the events were: {string.Join(", ", game.Events.Select(Told))}");
+                break;
+            case ["no", var status, "event", .. var name] when IsStatus(status):
+                Require(Sent(name, status) == 0, () => "it was sent");
+                break;
+            case [var count, var status, "events", .. var name] when int.TryParse(count, out var expected) && IsStatus(status):
+                Require(Sent(name, status) == expected, () => $"there were {Sent(name, status)}");
                 break;
             case ["links", .. var links]:
                 RequireText(links, string.Join(' ', game.OpenedLinks));
@@ -67,6 +78,18 @@ sealed class Expectations(Playthrough game)
                 break;
         }
     }
+
+    /// <summary>How many events of that name have been sent, with that progression status if one is given.</summary>
+    int Sent(string[] name, string? status) => game.Events.Count(entry => entry.Name == string.Join(' ', name)
+        && (status is null || string.Equals(StatusOf(entry), status, StringComparison.OrdinalIgnoreCase)));
+
+    static bool IsStatus(string word) =>
+        Enum.GetNames<ProgressionStatus>().Contains(word, StringComparer.OrdinalIgnoreCase);
+
+    static string? StatusOf(JournalEntry entry) =>
+        entry.Parameters.FirstOrDefault(parameter => parameter.Name == "status").Value as string;
+
+    static string Told(JournalEntry entry) => StatusOf(entry) is { } status ? $"{entry.Name} ({status})" : entry.Name;
 
     static (string Target, Func<Node, bool> Holds) Condition(string[] words) => words switch
     {
