@@ -37,6 +37,9 @@ public static class Palette
     public static readonly Color Water = Color.Hex(0x5FC4F0);
     public static readonly Color Skin = Color.Hex(0xF7C29B);
     public static readonly Color Blood = Color.Hex(0xE8323C);
+
+    /// <summary>Hot sauce: an orange that is kept well away from <see cref="Blood"/>, which a red sauce is taken for.</summary>
+    public static readonly Color Chilli = Color.Hex(0xF2711C);
     public static readonly Color Lamplight = Color.Hex(0xFFF0B0);
 
     /// <summary>See-through, like every colour whose alpha is below 1.</summary>

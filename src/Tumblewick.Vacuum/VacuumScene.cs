@@ -35,7 +35,8 @@ public static class VacuumScene
         return root;
     }
 
-    // The boom hangs straight above him, and the camera sits back on it to see more of him than his hair.
+    // The boom hangs straight above him, and the camera sits back on it to see more of him than his hair. The edge smoothing
+    // keeps its own settings, where the sample used to make it rougher.
     static void AddCamera(Node root, PlayerController player, ScreenCol tint)
     {
         var boom = root.Add("CameraBoom").At(player.Node.Position with { Y = CameraHeight });
@@ -43,6 +44,6 @@ public static class VacuumScene
         var mount = boom.Add("CameraMount").With(new RoomFraming());
         mount.Add("Camera").Tagged(Camera.MainTag).Looking(from: new(0, -0.8f, -8), at: new(0, -CameraHeight, 0.7f))
             .With(new Camera { FieldOfView = 54, Near = 1, SmoothsEdges = false })
-            .With(new PostProcessingManager { effects = [new FXAAEffect { lowQuality = true, subpixelBlending = 0.8f }, tint] });
+            .With(new PostProcessingManager { effects = [new FXAAEffect(), tint] });
     }
 }

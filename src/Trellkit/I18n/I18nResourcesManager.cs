@@ -29,15 +29,26 @@ public sealed class I18nResourcesManager : BaseManager
     {
         foreach (var (code, resource) in AResourcesManager.LoadDictionary<TextResource>(TableFolder))
         {
-            var table = i18ns[code] = Parse(resource, code);
-            if (AResourcesManager.Load<TextResource>($"{BaseTableFolder}/{code}") is not { } baseResource)
+            // A table that cannot be read is left out, with a warning, and the ones after it still load; it used to throw
+            // here and leave every later language missing.
+            if (Parse(resource, $"{TableFolder}/{code}") is not { } table)
                 continue;
-            foreach (var (key, text) in Parse(baseResource, code))
+            i18ns[code] = table;
+            var basePath = $"{BaseTableFolder}/{code}";
+            if (AResourcesManager.Load<TextResource>(basePath) is not { } baseResource)
+                continue;
+            if (Parse(baseResource, basePath) is not { } fill)
+                continue;
+            foreach (var (key, text) in fill)
                 table.TryAdd(key, text);
         }
     }
 
-    static Dictionary<string, string> Parse(TextResource resource, string code) =>
-        KitJson.Read<Dictionary<string, string>>(resource.Text)
-        ?? throw new FormatException($"A {code} translation table is not a JSON object of texts.");
+    static Dictionary<string, string>? Parse(TextResource resource, string path)
+    {
+        if (KitJson.Read<Dictionary<string, string>>(resource.Text) is { } table)
+            return table;
+        Log.Warning($"[QFManager.i18nManager] A translation table is not a JSON object of texts, and is left out: {path}");
+        return null;
+    }
 }

@@ -106,9 +106,11 @@ public static partial class Effects
         return Of("Explosion", size, Flash(2.6f, seconds: 0.2f), fireball, smoke, sparks);
     }
 
-    /// <summary>A spray of sparks: one burst, which carries on for <paramref name="seconds"/> if given.</summary>
+    /// <summary>
+    /// A spray of sparks, yellow and white unless told: one burst, which carries on for <paramref name="seconds"/> if given.
+    /// </summary>
     public static Node Sparks(float size = 1, Color? color = null, float seconds = 0) => Of("Sparks", size,
-        Streaks(color ?? Spark, color?.Darker(0.2f) ?? Palette.Orange) with { PerSecond = 40, Seconds = seconds },
+        Streaks(color ?? Spark, color?.Darker(0.2f) ?? Palette.Lamplight) with { PerSecond = 40, Seconds = seconds },
         Flash(0.6f, seconds: 0.2f) with { PerSecond = 6, Seconds = seconds });
 
     /// <summary>An electric shock: bolts flicker around a body whose middle is at the node. Goes on.</summary>

@@ -157,36 +157,66 @@ public static partial class Effects
             Facing = ParticleFacing.Camera,
         });
 
-    /// <summary>A few bright drops fly out and land as spots.</summary>
-    public static Node Blood(float size = 1, float floor = 0) => Of("Blood", size, Drops(Palette.Blood, floor) with
+    /// <summary>
+    /// The one form that blood takes, a cartoon's: a few small bright drops pop out and are gone where they come down, and
+    /// one small flat splat is left on the <paramref name="floor"/> under them. Never a spray, a stream or a pool.
+    /// </summary>
+    public static Node Blood(float size = 1, float floor = 0) => Of("Blood", size, BloodDrops(floor), BloodSplat(floor));
+
+    /// <summary>
+    /// The <see cref="Blood"/> that goes with a body: its drops come one at a time over <paramref name="seconds"/>, and the
+    /// splat comes with the first. It stays small however long the body lies there.
+    /// </summary>
+    public static Node BloodDrip(float size = 1, float floor = 0, float seconds = 1.2f) => Of("BloodDrip", size,
+        BloodDrops(floor) with { Burst = 0, PerSecond = 3 / seconds, Seconds = seconds, Spread = (0, 30), Speed = (0.2f, 0.6f) },
+        BloodSplat(floor));
+
+    /// <summary>
+    /// <see cref="Blood"/> on water: the drops, and a small pink patch on the surface, at the <paramref name="floor"/>, that
+    /// thins out. It is far smaller than a swimmer.
+    /// </summary>
+    public static Node BloodInWater(float size = 1, float floor = 0) => Of("BloodInWater", size, BloodDrops(floor), Froth(Palette.Blood) with
     {
-        Burst = 12,
-        Life = (1.8f, 2.6f),
-        Spread = (15, 75),
-        Speed = (1.6f, 3.4f),
-        Colors = [Palette.Blood],
+        Burst = 3,
+        Life = (1.2f, 1.6f),
+        HeadStart = 0.05f,
+        Speed = (0.1f, 0.3f),
+        Size = (0.22f, 0.3f),
+        SizeOverLife = [0.3f, 0.8f, 1, 1.05f, 1.1f],
+        Colors = [Palette.Blood.Lighter(0.35f)],
+        ColorOverLife = [Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0)],
+        Glow = 0.4f,
     });
 
-    /// <summary>Drips for a few seconds.</summary>
-    public static Node BloodDrip(float size = 1, float floor = 0, float seconds = 3) =>
-        Drip(size, Palette.Blood, floor, seconds).Named("BloodDrip");
-
-    public static Node BloodPuddle(float size = 1) => Puddle(size, Palette.Blood, seconds: 1.6f).Named("BloodPuddle");
-
-    /// <summary>Blood clouding the water around a swimmer: soft patches that spread on the surface and thin out, and stay.</summary>
-    public static Node BloodInWater(float size = 1) => Of("BloodInWater", size, Froth(Palette.Blood) with
+    // Small, bright and shining, like paint rather than anything real; they vanish as they land, so that a body that
+    // bleeds does not leave a trail of spots where it lies or rolls.
+    static ParticleStyle BloodDrops(float floor) => Drops(Palette.Blood, floor) with
     {
-        Burst = 9,
-        Life = (1.4f, 2.2f),
-        Stays = true,
-        HeadStart = 0.1f,
-        Speed = (0.45f, 1),
-        Size = (0.4f, 0.7f),
-        SizeOverLife = [0.3f, 0.8f, 1, 1.1f, 1.15f],
+        Burst = 5,
+        Life = (0.6f, 0.9f),
+        Spread = (10, 45),
+        Speed = (1.3f, 2.1f),
+        Landing = ParticleLanding.Vanishes,
+        Size = (0.05f, 0.08f),
         Colors = [Palette.Blood, Palette.Blood.Lighter(0.2f)],
-        ColorOverLife = [Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.35f)],
-        Glow = 0.3f,
-    });
+        Glow = 0.7f,
+        Stretch = 0.015f,
+    };
+
+    // One drop that falls straight down and lies flat where it lands, about a third of a unit across.
+    static ParticleStyle BloodSplat(float floor) => Drops(Palette.Blood, floor) with
+    {
+        Burst = 1,
+        Life = 2.5f,
+        Stays = true,
+        Spread = 0,
+        Speed = 0.3f,
+        Size = 0.17f,
+        SizeOverLife = [0.6f, 1],
+        Colors = [Palette.Blood],
+        Glow = 0.6f,
+        Stretch = 0.01f,
+    };
 
     static ParticleStyle Drops(Color color, float floor) => new()
     {

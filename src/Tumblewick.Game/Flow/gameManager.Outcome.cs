@@ -22,6 +22,9 @@ public sealed partial class gameManager
 
     bool isLeaving;
 
+    /// <summary>Levels counted since the load whose coins have not been paid yet.</summary>
+    int unpaidLevels;
+
     /// <summary>The outcome that the level called first. It stands, whatever the level calls later.</summary>
     public Outcome Outcome { get; private set; }
 
@@ -87,6 +90,9 @@ public sealed partial class gameManager
     /// <summary>The back key: counted and paid like a win, without the panels.</summary>
     public void skipLevel()
     {
+        // Mended: the skip stopped nothing, and a level's loop (an engine, a herd) went on through the next level. It
+        // leaves the level as a win does by the time its panel shows, with only the music still playing.
+        SoundManager.instance.StopSound();
         CountLevel();
         MoveOn();
     }
@@ -107,6 +113,7 @@ public sealed partial class gameManager
     {
         gameStarted = false;
         level++;
+        unpaidLevels++;
         if (++DataManager.progressCount == DataManager.GroupSize)
         {
             DataManager.hintsInHand += 2;
@@ -163,7 +170,10 @@ public sealed partial class gameManager
         DataManager.isLevelRestarting = false;
         DataManager.isBonusGameLoading = DataManager.progressCount == DataManager.GroupSize;
         Scene.LoadInBackground(Scene.Index);
-        DataManager.coinsInHand += coinsToAward;
+        // Each level counted is paid. The back key on the win panel counts a second level before the first has been
+        // paid, and its one payment used to cover only that second one.
+        DataManager.coinsInHand += coinsToAward * unpaidLevels;
+        unpaidLevels = 0;
         UpdateCoin();
         SaveCoinsInHand();
     }

@@ -36,7 +36,11 @@ public sealed partial class gameManager
         blood?.SetParent(limbs.Hips);
         blood?.At(0, -1, 0);
         limbs.ShowFace(faceMaterial);
-        limbs.ArrangeBodyParts(player.Get<BodyParts>());
+        var living = player.Get<BodyParts>();
+        limbs.ArrangeBodyParts(living);
+        // A stain on the living figure stays on the limp one, which would otherwise come up clean.
+        if (living.body.Find<MeshRenderer>() is { } stained && limbs.body.Find<MeshRenderer>() is { } limp)
+            limp.Color = stained.Color;
         if (isDeletePlayer)
             player.Destroy();
         limbs.Hips.Get<Body>().AddImpulse(force);

@@ -9,7 +9,9 @@ public sealed class LevelBase : PuzzleLevel
     {
         OpenPlay(hintAfter: 2);
         SetWalking(false);
-        ActivateCam(0);
+        // Like every other level, it switches cameras only when it has some; with none given, this used to throw.
+        if (cams.Length > 0)
+            ActivateCam(0);
     }
 
     public override void Hint1() { }

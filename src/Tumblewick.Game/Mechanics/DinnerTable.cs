@@ -24,7 +24,7 @@ public sealed partial class DinnerTable
         var bowl = Props.SoupBowl(Palette.Blue, Palette.Yellow).At(0, Top - SoupPlace.Y).Scaled(1.1f);
         Soup = root.Add(Sets.Group("Soup", bowl)).At(SoupPlace).WithTapArea();
         Cola = root.Add(Props.ColaBottle(), "Cola").At(ColaPlace).Scaled(1.1f).WithTapArea();
-        Sauce = Props.PepperBottle().Named("Sauce").WithLiquid(Palette.Blood, side: 0.12f, mouth: 0.41f);
+        Sauce = Props.PepperBottle().Named("Sauce").WithLiquid(Palette.Chilli, side: 0.12f, mouth: 0.41f);
         Pepper = root.Add(Sets.Group("PepperBottle", Sauce.At(0, -0.15f).Turned(90).Scaled(1.4f))).At(PepperPlace)
             .WithTapArea().With(new CustomDragObjectScript { isYClamp = true, clampY = new(PepperPlace.Y, 3) });
         Stream = root.Add(Peppering()).At(SoupPlace).Hidden();
@@ -59,11 +59,11 @@ public sealed partial class DinnerTable
         .With(Wrist.ForSpoon(1.08f, 1.22f)).Hidden();
 
     static Node Peppering() => Sets.Group("pepperLiquid",
-        Effects.Pour(0.7f, Palette.Blood, floor: Top + 0.17f).At(0.07f, 0, -0.05f),
+        Effects.Pour(0.7f, Palette.Chilli, floor: Top + 0.17f).At(0.07f, 0, -0.05f),
         Effects.Fire(0.3f).At(-0.05f, -0.18f, -0.1f));
 
     /// <summary>Stays when the pouring is over, so that the player can see that it has been done.</summary>
-    static Node HotSoup() => Model.Build("HotSoup", m => m.Disc(0.21f, Palette.Blood).Glossy()).At(0, -0.18f);
+    static Node HotSoup() => Model.Build("HotSoup", m => m.Disc(0.21f, Palette.Chilli).Glossy()).At(0, -0.18f);
 
     static Node Froth()
     {

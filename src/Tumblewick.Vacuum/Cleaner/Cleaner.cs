@@ -9,6 +9,11 @@ static class Cleaner
 {
     const float WandLength = 1.3f;
 
+    // The hose and the cable keep the tube's radius of one unit, and are drawn at these scales, which make them as thick
+    // as a wrist and a finger beside him.
+    const float HoseScale = 0.075f;
+    const float CableScale = 0.045f;
+
     public static VacuumHead Build(Node root, Node player, Node wallSocket)
     {
         var body = root.Add(Canister()).Tagged(Tags.IgnoreForce).At(player.ToWorld(new(1.2f, 0, -1.5f)))
@@ -24,6 +29,7 @@ static class Cleaner
         return head;
     }
 
+    // The head kicks what it bumps as hard as it does by itself; the sample used to soften that.
     static VacuumHead AddHead(Node player)
     {
         var wand = player.Add(Wand()).Tagged(Tags.IgnoreForce).At(Hunter.Grip).Turned(42, 6, 0)
@@ -33,7 +39,6 @@ static class Cleaner
             ghostModeHandle = player.Add("GhostModeHandle").At(Hunter.Grip).Turned(-3, 0, 0),
             mouth = wand.Child("Mouth"),
             suckLinePrefab = Streak,
-            collisionForce = 2.5f,
             ghostEatDst = 4,
             ghostEatAngle = 80,
             suckObjectForce = 0.2f,
@@ -50,36 +55,33 @@ static class Cleaner
         {
             hoseHeadConnectionPoint = headEnd,
             hosePath = socket.Add(new BezierPath(Vector3.Zero, new(0, 1.6f, 0), towardEnd, end)),
-            hoseMeshFilter = Tube(root, "Hose", Yellow),
-            hoseCapeColliderHolder = root.Add("HoseColliders"),
-            hoseThickness = 0.075f,
+            hoseMeshFilter = Tube(root, "Hose", Yellow, HoseScale),
+            hoseCapeColliderHolder = root.Add("HoseColliders").Scaled(HoseScale),
             w1 = 3,
             w2 = 0.25f,
         });
     }
 
-    // It lies in loops, so that it reaches most of the room before it comes taut.
+    // It keeps the wire's own counts of points, passes and sides, where the sample used to give it more. With so few points
+    // a tight bend shows as a corner, so it lies in one gentle hook, with too little slack to gather into loops as the
+    // vacuum runs over it, and is drawn out straight when he goes further.
     static void AddCable(Node root, Node from, Node to)
     {
         var cable = root.Add("Cable");
         var path = cable.Add(new BezierPath(
-            default, new(-4, 0, -1), new(-2.5f, 0, -2.6f),
-            new(-0.5f, 0, -2.9f), new(2, 0, -3.3f), new(1.5f, 0, -5),
-            new(-1, 0, -4.4f), new(-3, 0, -4), new(-3.5f, 0, -3.4f), default));
+            default, new(-2, 0, -1.9f), new(-0.9f, 0, -2.6f),
+            new(-1.2f, 0, -3.8f), new(-1.4f, 0, -4.9f), new(-3.6f, 0, -4.9f), default));
         var ends = cable.Add(new PathAutoEndPoints { origin = from, target = to, path = path });
         ends.Snap();
         cable.Add(new VacuumWire
         {
             pathInfo = ends,
-            meshFilter = Tube(cable, "Flex", Orange),
-            numPoints = 48,
-            iterations = 20,
-            meshThickness = 0.045f,
-            cylinderResolution = 6,
+            meshFilter = Tube(cable, "Flex", Orange, CableScale),
         });
     }
 
-    static MeshRenderer Tube(Node parent, string name, Color color) => parent.Add(name).Add(new MeshRenderer { Color = color });
+    static MeshRenderer Tube(Node parent, string name, Color color, float scale) =>
+        parent.Add(name).Scaled(scale).Add(new MeshRenderer { Color = color });
 
     static Node Streak()
     {

@@ -13,7 +13,10 @@ public sealed class Vacuum : Component
     public required BezierPath hosePath;
 
     public required MeshRenderer hoseMeshFilter;
+    /// <summary>Its scale is that of the cape's colliders, whose radius is 1.5 <see cref="hoseThickness"/>.</summary>
     public required Node hoseCapeColliderHolder;
+
+    /// <summary>The tube's radius, in the units of <see cref="hoseMeshFilter"/>'s node, which may be scaled.</summary>
     public float hoseThickness = 1;
 
     /// <summary>The weights of <see cref="IK"/>.</summary>

@@ -15,7 +15,7 @@ public sealed class VacuumWire : Component
 
     public int numPoints = 20;
 
-    /// <summary>The tube's radius.</summary>
+    /// <summary>The tube's radius, in the units of <see cref="meshFilter"/>'s node, which may be scaled.</summary>
     public float meshThickness = 1;
 
     public int cylinderResolution = 5;
@@ -61,10 +61,12 @@ public sealed class VacuumWire : Component
 
     bool IsPinned(int index) => (pinStart && index == 0) || (pinEnd && index == points.Length - 1);
 
+    // Half the tube's radius, which is as much as the tube's own scale makes of it in the world.
     void KeepAboveFloor()
     {
+        var clearance = meshThickness * 0.5f * meshFilter.Node.WorldScale.Y;
         for (var i = 1; i < points.Length - 1; i++)
-            points[i].Y = MathF.Max(points[i].Y, meshThickness * 0.5f);
+            points[i].Y = MathF.Max(points[i].Y, clearance);
     }
 
     void KeepSpacing()

@@ -27,6 +27,7 @@ public static class Swarms
         orbitRadiusMultiplier = 1.15f,
     });
 
+    // The suction's reach and pull are the manager's own, which the sample used to override.
     public static DustManager Dust(Node mouth) => new()
     {
         dustCompute = new(ShaderLibrary.Get("DustMotion")),
@@ -37,8 +38,6 @@ public static class Swarms
         spawnMap = new(HauntedRoom.Size.X * MapPixelsInUnit, HauntedRoom.Size.Y * MapPixelsInUnit, PaintDrifts),
         numParticles = 50_000,
         size = 0.026f,
-        attractRadius = 0.85f,
-        attractForce = 220,
         updateProgress = true,
     };
 

@@ -26,15 +26,13 @@ sealed class Hunter(PlayerController player) : Component
         });
         figure.Add(new CapeHelper { capeSim = cape });
 
+        // His walk, his turn, his kick and the push on the cape are the controller's own numbers, which the sample used to
+        // override with livelier ones.
         var player = figure.Add(new PlayerController
         {
             cape = cape,
             capeCollidersHolder = colliders,
             colEffect = tint,
-            capeForce = 6,
-            moveSpeed = 3.4f,
-            turnSpeed = 8,
-            collisionForce = 3,
             dashDuration = 0.2f,
             dashSpeed = 10,
             dashCooldown = 1,

@@ -59,7 +59,8 @@ uniform vec4 xAxis;
 uniform float attractRadius;
 uniform float attractForce;
 
-// The mouth is a slot along xAxis.
+// The mouth is a slot along xAxis. Within its reach the pull steers a speck towards the slot, at up to attractForce units a
+// second at the mouth and less further out; out of it, a moving speck soon comes to rest.
 const float slotHalfWidth = 0.25;
 const float swallowDistance = 0.17;
 const float fadeSeconds = 0.08;
@@ -88,10 +89,12 @@ void main()
     }
     else
     {
+        float settling = 1.0 - exp(-drag * deltaTime);
         if (nearness > 0.0)
-            velocity += normalize(toSlot) * attractForce * sqrt(nearness) * deltaTime;
+            velocity += (normalize(toSlot) * attractForce * sqrt(nearness) - velocity) * settling;
+        else
+            velocity -= velocity * settling;
         velocity.y -= 2.0 * deltaTime;
-        velocity *= exp(-drag * deltaTime);
         place += velocity * deltaTime;
         if (place.y <= floorHeight)
         {

@@ -55,6 +55,26 @@ public sealed class FlowTests : StageTest
         Assert.Equal(sample == "SoundsAndUpdateVersion", sound.IsMusicPlaying());
     }
 
+    [Theory]
+    [InlineData("SoundsAndUpdateVersion")]
+    [InlineData("UpdateVersion")]
+    public void TheBackKeyLeavesTheLevelsLoopBehind(string sample)
+    {
+        Launch(GameSettings.Shipped.WithSample(sample));
+        var loop = SoundManager.instance.audioSourceSound3;
+        SoundManager.instance.PlaySoundLoop(Sounds.Fire);
+        var loads = Scene.LoadCount;
+
+        Stage.Input.Press(Key.Escape);
+        Step();
+        Stage.Input.Release(Key.Escape);
+        Pass(2);
+
+        Assert.NotEqual(loads, Scene.LoadCount);
+        Assert.False(loop.IsPlaying);
+        Assert.Equal(sample == "SoundsAndUpdateVersion", SoundManager.instance.IsMusicPlaying());
+    }
+
     [Fact]
     public void ATallScreenSeesTenDegreesMore()
     {

@@ -40,6 +40,18 @@ public sealed class KitPanelTests : KitTest
         Assert.Equal("[QFManager.i18nManager] Couldn't find the FR translation for \"c\"", error);
     }
 
+    [Fact]
+    public void ADamagedTableIsPassedOverWithAWarningAndTheRestLoad()
+    {
+        BootWithTables(
+            ("I18n/EN", """{"a":"one"}"""), ("I18n/FR", """{"a":"un" """), ("I18n/DE", """{"a":"eins"}"""),
+            ("I18nBase/DE", """{"b":2}"""), ("I18n/ES", "null"), ("I18n/IT", """{"a":"uno"}"""));
+        var tables = Kit.i18nManager.i18NResourcesManager.i18ns;
+        Assert.Equal(["EN", "DE", "IT"], tables.Keys);
+        Assert.Equal(["eins", "uno"], new[] { tables["DE"]["a"], tables["IT"]["a"] });
+        Assert.Equal(["I18n/FR", "I18nBase/DE", "I18n/ES"], Logged.Warnings.Select(line => line.Split(' ')[^1]));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -1,3 +1,4 @@
+using Tumblewick.Art;
 using Tumblewick.Game;
 
 namespace Tumblewick.Tests;
@@ -6,24 +7,46 @@ public class GymComponentTests : MechanicsTest
 {
     [Theory]
     [InlineData("Disc", "Plate", 0.5f)]
-    [InlineData("rig: Spine", "", 1f)]
     [InlineData("Ball", "", null)]
-    public void TheGymFloorShowsItsEffectWherePlatesAndSpinesLand(string name, string tag, float? scale)
+    public void TheGymFloorShowsItsEffectWhereAPlateLands(string name, string tag, float? scale)
     {
-        var effects = new List<Node>();
-        AddFloor(Vector3.Zero).Add(new GymFloor { vfx = MakeEffect });
+        var effects = AddGymFloor();
         AddNode(name).Tagged(tag).At(2, 1, 3).WithSphereCollider(0.2f).WithBody();
         Pass(0.6f);
 
         Assert.Equal(scale, effects.SingleOrDefault()?.LocalScale.X);
         Assert.All(effects, effect => Assert.True(effect.IsActiveInScene));
         Assert.All(effects, effect => AssertNear(new(2, 0, 3), effect.Position, 0.15f));
+    }
 
-        Node MakeEffect()
+    [Fact]
+    public void AFallenCharacterRaisesADoubleEffectWhereHisBackLandsAndNowhereElse()
+    {
+        var effects = AddGymFloor();
+        var standing = Scene.Add(GameScene.Character()).At(2, 0.5f, 3).Turned(-90, 0, 0);
+        Step();
+        var player = Manager.CreateRagdoll(standing, Vector3.Zero, faceMaterial: null, blood: null, isDeletePlayer: true);
+        var back = player.Get<BodyParts>().parts[Rig.Chest];
+        Pass(1.5f);
+
+        Assert.NotEmpty(effects);
+        Assert.All(effects, effect => Assert.Equal(1, effect.LocalScale.X));
+        Assert.All(effects, effect => Assert.True(effect.IsActiveInScene));
+        Assert.All(effects, effect => AssertNear(back.Position with { Y = 0 }, effect.Position, 0.35f));
+    }
+
+    List<Node> AddGymFloor()
+    {
+        var effects = new List<Node>();
+        AddFloor(Vector3.Zero).Add(new GymFloor
         {
-            effects.Add(Art.Effects.Dust().Scaled(0.5f).Hidden());
-            return effects[^1];
-        }
+            vfx = () =>
+            {
+                effects.Add(Art.Effects.Dust().Scaled(0.5f).Hidden());
+                return effects[^1];
+            },
+        });
+        return effects;
     }
 
     [Theory]

@@ -66,6 +66,40 @@ public class ParticleTests : StageTest
         Assert.All(left, emitter => Assert.InRange(Drawn(emitter).Max.Y, surface, surface + 0.05f));
     }
 
+    // Blood is a cartoon's, however it comes: a few small drops that are gone where they land, and one small flat splat,
+    // whether the effect bursts at once, drips from a body that lies there, or reddens the water round a swimmer.
+    [Theory]
+    [InlineData("Blood", 1)]
+    [InlineData("BloodDrip", 1)]
+    [InlineData("BloodInWater", 0)]
+    public void BloodIsAFewSmallDropsAndAtMostOneSmallFlatSplat(string kind, int splats)
+    {
+        var blood = Scene.Add(kind switch
+        {
+            "Blood" => Effects.Blood(),
+            "BloodDrip" => Effects.BloodDrip(),
+            _ => Effects.BloodInWater(),
+        }).At(0, 1.6f);
+        var (most, widest) = (0, 0f);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Step();
+            var alive = blood.FindAll<ParticleEmitter>().Where(emitter => emitter.Count > 0).ToList();
+            most = Math.Max(most, alive.Sum(emitter => emitter.Count));
+            widest = Math.Max(widest, alive.Select(emitter => Drawn(emitter).Size.X).DefaultIfEmpty().Max());
+        }
+        Assert.InRange(most, 3, 8);
+        Assert.InRange(widest, 0.1f, 1.6f);
+
+        var left = blood.FindAll<ParticleEmitter>().Where(emitter => emitter.Count > 0).ToList();
+        Assert.Equal(splats, left.Sum(emitter => emitter.Count));
+        Assert.All(left, emitter =>
+        {
+            Assert.InRange(Drawn(emitter).Size.X, 0.2f, 0.45f);
+            Assert.InRange(Drawn(emitter).Max.Y, 0, 0.06f);
+        });
+    }
+
     [Fact]
     public void AnEffectPlayedAtAPointRemovesItselfWhenOver()
     {

@@ -23,16 +23,22 @@ public class HoseAndCableTests : StageTest
         Assert.All(points.Zip(points.Skip(1), Vector3.Distance), link => Assert.InRange(link, 0.09f, 0.1001f));
     }
 
-    [Fact]
-    public void TheCableSagsToTheFloorAndIsDraggedByItsOrigin()
+    // A thick tube drawn small is as good as a thin one.
+    [Theory]
+    [InlineData(0.1f, 1)]
+    [InlineData(1, 0.1f)]
+    public void TheCableSagsToTheFloorAndIsDraggedByItsOrigin(float thickness, float tubeScale)
     {
         var (root, origin) = (AddNode(), AddNode().At(0, 1, 0));
         var path = root.Add(new BezierPath(default, new(1, 1, 4), new(3, 1, 4), new(4, 1, 0)));
         var ends = root.Add(new PathAutoEndPoints { origin = origin, path = path });
         ends.Snap();
-        var wire = root.Add(new VacuumWire { pathInfo = ends, meshFilter = root.Add(new MeshRenderer()), meshThickness = 0.1f });
+        var tube = root.Add("Tube").Scaled(tubeScale).Add(new MeshRenderer());
+        var wire = root.Add(new VacuumWire { pathInfo = ends, meshFilter = tube, meshThickness = thickness });
         Pass(6);
         Assert.InRange(wire.Points.ToArray().Min(point => point.Y), 0.04f, 0.06f);
+        var ring = tube.Mesh!.Vertices[(7 * wire.cylinderResolution)..(8 * wire.cylinderResolution)].ToArray();
+        Assert.All(ring, vertex => Assert.Equal(0.1f, tube.Node.ToWorld(vertex.Position).DistanceTo(wire.Points[7]), 0.001f));
 
         origin.Position = new(-4, 1, 0);
         Step(2);

@@ -45,7 +45,8 @@ public sealed class EffectSheet : IGallerySheet
         () => Effects.Puddle().At(Ground),
         () => Effects.Bubbles().At(Ground),
         () => Effects.Blood().At(Air),
-        () => Effects.BloodPuddle().At(Ground),
+        () => Effects.BloodDrip().At(Air),
+        () => Effects.BloodInWater().At(Ground),
     ];
 
     public IEnumerable<GalleryPage> Pages()

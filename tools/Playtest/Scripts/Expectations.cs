@@ -1,3 +1,5 @@
+using QuillfenCorp.Trellkit;
+
 namespace Tumblewick.Playtest;
 
 /// <summary>The "expect" and "until" lines.</summary>
@@ -47,10 +49,19 @@ sealed class Expectations(Playthrough game)
                 RequireText(text, Targets.Get(target).FindAll<Label>().FirstOrDefault()?.Text ?? "");
                 break;
             case ["event", .. var name]:
-                Require(game.Events.Contains(string.Join(' ', name)), () => $"the events were: {string.Join(", ", game.Events)}");
+                Require(Sent(name, status: null) > 0, () => $"the events were: {string.Join(", ", game.Events.Select(Told))}");
                 break;
             case ["no", "event", .. var name]:
-                Require(!game.Events.Contains(string.Join(' ', name)), () => "it was sent");
+                Require(Sent(name, status: null) == 0, () => "it was sent");
+                break;
+            case [var status, "event", .. var name] when IsStatus(status):
+                Require(Sent(name, status) > 0, () => $"the events were: {string.Join(", ", game.Events.Select(Told))}");
+                break;
+            case ["no", var status, "event", .. var name] when IsStatus(status):
+                Require(Sent(name, status) == 0, () => "it was sent");
+                break;
+            case [var count, var status, "events", .. var name] when int.TryParse(count, out var expected) && IsStatus(status):
+                Require(Sent(name, status) == expected, () => $"there were {Sent(name, status)}");
                 break;
             case ["links", .. var links]:
                 RequireText(links, string.Join(' ', game.OpenedLinks));
@@ -68,11 +79,25 @@ sealed class Expectations(Playthrough game)
         }
     }
 
+    /// <summary>How many events of that name have been sent, with that progression status if one is given.</summary>
+    int Sent(string[] name, string? status) => game.Events.Count(entry => entry.Name == string.Join(' ', name)
+        && (status is null || string.Equals(StatusOf(entry), status, StringComparison.OrdinalIgnoreCase)));
+
+    static bool IsStatus(string word) =>
+        Enum.GetNames<ProgressionStatus>().Contains(word, StringComparer.OrdinalIgnoreCase);
+
+    static string? StatusOf(JournalEntry entry) =>
+        entry.Parameters.FirstOrDefault(parameter => parameter.Name == "status").Value as string;
+
+    static string Told(JournalEntry entry) => StatusOf(entry) is { } status ? $"{entry.Name} ({status})" : entry.Name;
+
     static (string Target, Func<Node, bool> Holds) Condition(string[] words) => words switch
     {
+        ["not", .. var rest] when Condition(rest) is var (target, holds) => (target, node => !holds(node)),
         ["shown", var target] => (target, node => node.IsActiveInScene),
         ["hidden", var target] => (target, node => !node.IsActiveInScene),
         ["outlined", var target] => (target, node => node.IsOutlined),
+        ["seen", var target] => (target, Sight.IsSeen),
         [var place, ">" or "<", var limit] when Measure(place) is var (target, read) =>
             (target, node => (read(node) - float.Parse(limit)) * (words[1] == ">" ? 1 : -1) > 0),
         _ => throw new PlayFailure("this line is not understood"),
@@ -117,9 +142,10 @@ sealed class Expectations(Playthrough game)
     {
         var (target, holds) = Condition(words);
         var node = Targets.Find(target, Scene.AllNodes().Union(seen)) ?? throw new PlayFailure($"there is no \"{target}\"");
-        Require(holds(node), () =>
-            $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}, facing {node.Forward:0.00}"
-            + (Measure(words[0]) is var (_, read) ? $", and {words[0]} is {read(node):0.00}" : ""));
+        Require(holds(node), () => words[0] == "seen"
+            ? Sight.WhyUnseen(node)
+            : $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}, facing {node.Forward:0.00}"
+                + (Measure(words[0]) is var (_, read) ? $", and {words[0]} is {read(node):0.00}" : ""));
     }
 
     void ExpectOutcome(Outcome expected, float? after)

@@ -6,7 +6,7 @@ namespace Tumblewick.Playtest;
 static class GameLaunch
 {
     /// <summary>Starts the game on the current stage with the shipped settings, but for what the case asks.</summary>
-    public static void Start(CaseSetup setup, Action<string> onEvent)
+    public static void Start(CaseSetup setup, Action<JournalEntry> onEvent)
     {
         if (setup.IsVacuumSample)
         {
@@ -20,7 +20,7 @@ static class GameLaunch
         settings = settings with { totalLevels = setup.TotalLevels ?? settings.totalLevels };
 
         var services = new KitServices();
-        services.Journal.Recorded += entry => onEvent(entry.Name);
+        services.Journal.Recorded += onEvent;
         GameSetup.Start(settings, services, setup.IsFinale);
     }
 }

@@ -49,7 +49,8 @@ sealed class Playthrough : IDisposable
     /// <summary>Where the game's sound goes, through every launch. With none it is silent.</summary>
     public Mixer? Mixer { get; init; }
 
-    public List<string> Events { get; } = [];
+    /// <summary>What the analytics services have been told, in order.</summary>
+    public List<JournalEntry> Events { get; } = [];
     public IReadOnlyList<string> OpenedLinks => links;
     public Stage? Stage { get; private set; }
 

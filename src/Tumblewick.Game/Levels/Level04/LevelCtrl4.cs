@@ -35,12 +35,16 @@ public sealed class LevelCtrl4 : PuzzleLevel
 
     public override void ShowHint()
     {
+        // Mended: after the lamp the hint used to offer the basin and set its flag in time for the lamp's verdict, so that
+        // he was electrocuted on a dry floor. Once the lamp is down the basin is refused, to a hint as to a tap.
+        if (hitLamp)
+            return;
         if (!hitSink)
         {
             hitSink = true;
             manager.ShowHandToClick(sink, 1);
         }
-        else if (!hitLamp)
+        else
         {
             hitLamp = true;
             manager.ShowHandToClick(lamb.Position + Vector3.Up, 2);

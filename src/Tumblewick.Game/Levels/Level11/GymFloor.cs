@@ -1,6 +1,6 @@
 namespace Tumblewick.Game;
 
-/// <summary>On a floor's collider: shows an effect where a weight plate lands, and one twice the size for a spine.</summary>
+/// <summary>On a floor's collider: an effect where a weight plate lands, and one twice the size where a back does.</summary>
 public sealed class GymFloor : Component, IContactListener
 {
     public const string PlateTag = "Plate";
@@ -11,7 +11,9 @@ public sealed class GymFloor : Component, IContactListener
     {
         if (contact.Node.Tag == PlateTag)
             ShowEffect(contact.Point, scale: 1);
-        if (contact.Node.Name == "rig: Spine")
+        // The back of a fallen character is his chest bone. This once asked for a bone name that no figure of ours has,
+        // so a body landing on the floor never raised its dust.
+        if (contact.Node.Name == Anatomy.NameOf(Rig.Chest))
             ShowEffect(contact.Point, scale: 2);
     }
 

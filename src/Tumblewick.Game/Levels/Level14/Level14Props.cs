@@ -30,11 +30,14 @@ static class Level14Props
     public static Node Smear() =>
         Model.Build("bloodOnKnife", m => m.Ellipsoid(0.1f, 0.014f, 0.035f, Blood).At(0.08f, 0.022f, -0.03f));
 
+    // Flushed skin: a thumb in the red of blood read as a bleeding hand.
+    static readonly Color SoreSkin = Color.Lerp(Palette.Skin, Pink, 0.6f);
+
     /// <summary>A thumb that swells, throbs and drips.</summary>
     public static Node SoreHand()
     {
         var hand = Model.Build("SoreHand", m =>
-            m.Part("Thumb").At(0, -0.07f).Ellipsoid(0.11f, 0.15f, 0.11f, Red).At(0, -0.06f).Glossy());
+            m.Part("Thumb").At(0, -0.07f).Ellipsoid(0.11f, 0.15f, 0.11f, SoreSkin).At(0, -0.06f).Glossy());
         hand.Add(Effects.BloodDrip());
         return hand.With(new Animator(Level14Clips.Throb));
     }

@@ -77,7 +77,7 @@ public static class Level14Scene
         Sets.Group("plateExplosion", Effects.Shards(color: Palette.White), Effects.Impact(1.2f), Effects.Dust(0.7f));
 
     static Node Nick() =>
-        Sets.Group("bloodOnBoard", Effects.Blood(0.45f), Effects.BloodPuddle(0.4f)).Sounding(Sounds.Chop);
+        Sets.Group("bloodOnBoard", Effects.Blood(0.45f, floor: BoardPlace.Y + 0.04f)).Sounding(Sounds.Chop);
 
     static void AddFaint(Node root, Node knife)
     {

@@ -69,7 +69,6 @@ public static class Level16Scene
 
         var scuffle = level.hitFX;
         scuffle.Add(Effects.Impact(1.2f)).Over(Rig.Hips).Sounding(Sounds.Chop);
-        scuffle.Add(Effects.Blood()).Over(Rig.Hips).ShownAfter(0.4f);
         foreach (var seconds in (float[])[0.5f, 1, 1.5f])
             scuffle.Add(Effects.Shards(0.8f, Palette.Navy)).Over(Rig.Hips).ShownAfter(seconds);
         scuffle.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(1);

@@ -13,7 +13,8 @@ public static class Level17Scene
     const float Outward = -90;
 
     static readonly Vector3 Hob = new(1.1f, Top, 0.95f);
-    static readonly Color Liquor = Color.Hex(0xD8284A);
+    // A chilli-orange liquor: a blood-red one, sprayed over him, read as blood.
+    public static readonly Color Liquor = Palette.Chilli;
 
     /// <summary>Starts, and stares to his left, where the clock is.</summary>
     static Clip HearsTheClock => field ??= Mime.From(Pose.Standing)

@@ -157,7 +157,11 @@ public sealed class LevelCtrl17 : PuzzleLevel
         bottleVFX.Hide();
     }
 
-    void Soak() => (ragdoll ?? player).Get<BodyParts>().body.Get<MeshRenderer>().Color = new(1, 0, 0);
+    // The liquor turns him red, but only part of the way: turned wholly red, he lost his clothes and hair to one flat colour
+    // that read as blood. The blast leaves its soot on the figure that it throws, in the same partial way.
+    void Soak() => (ragdoll ?? player).Get<Rig>().Stain(new Color(1, 0, 0, 1), 0.45f);
+
+    void Scorch() => ragdoll?.Get<Rig>().Stain(Stains.Soot, 0.45f);
 
     void LightStove()
     {
@@ -235,7 +239,7 @@ public sealed class LevelCtrl17 : PuzzleLevel
         cam1.Show();
         Sound.PlaySound(explosion);
         BecomeRagdoll(new(-25, 150, -75), faceMaterials[2], keepsItems: true);
-        Soak();
+        Scorch();
         gasExplotion2.Hide();
         gasExplotion3.Hide();
         gasExplotion4.Show();

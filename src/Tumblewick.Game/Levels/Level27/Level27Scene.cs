@@ -31,7 +31,7 @@ public static class Level27Scene
         player.Get<Animator>().Controller = Level27Clips.Repertoire;
 
         var cup = root.Add(Sets.Group("cup", Cup().At(CupOffset))).At(CupPlace).WithTapArea();
-        var sauce = Props.PepperBottle().WithLiquid(Palette.Blood, side: 0.12f, mouth: 0.41f).Named("Sauce");
+        var sauce = Props.PepperBottle().WithLiquid(Palette.Chilli, side: 0.12f, mouth: 0.41f).Named("Sauce");
         var pepper = root.Add(Sets.Group("PepperBottle", sauce.At(0, -0.3f).Turned(90).Scaled(1.4f)))
             .At(10.45f, Top + 0.3f, -0.95f).WithTapArea();
         var jcb = root.Add(Level27Excavator.Build()).At(Approach * 6).Turned(-124).Tagged("JCB")
@@ -58,7 +58,7 @@ public static class Level27Scene
             pepperBottleBody = sauce.Child("Gauge"),
             pepperBottleBody2 = sauce.Child("Spurt"),
             pepperBottleBody3 = sauce.Child("Swell"),
-            pepperLiquid = root.Add(Effects.Pour(0.7f, Palette.Blood, floor: Top + 0.2f))
+            pepperLiquid = root.Add(Effects.Pour(0.7f, Palette.Chilli, floor: Top + 0.2f))
                 .At(CupPlace + CupOffset + Vector3.UnitY * 0.75f).Hidden(),
             playerMovePos = root.Add("playerMovePos").At(9.2f, 0, -0.7f),
             bathroomPos = root.Add("bathroomPos").At(2.3f, 0, -0.05f),

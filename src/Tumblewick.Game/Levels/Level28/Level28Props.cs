@@ -25,10 +25,10 @@ static class Level28Props
     /// <summary>Bright red, with a target front and back.</summary>
     public static Node Jersey() => Model.Build("Jersey", m =>
     {
-        m.Lathe([(0, -0.17f), (0.34f, -0.17f), (0.33f, 0.12f), (0.27f, 0.33f), (0.1f, 0.39f), (0, 0.39f)], Blood, round: 0.05f);
+        m.Lathe([(0, -0.17f), (0.34f, -0.17f), (0.33f, 0.12f), (0.27f, 0.33f), (0.1f, 0.39f), (0, 0.39f)], Red, round: 0.05f);
         var target = m.Group().At(0, 0.06f, -0.31f).Around(2);
         target.Cylinder(0.17f, 0.06f, White).AlongZ();
-        target.Cylinder(0.11f, 0.07f, Blood).AlongZ();
+        target.Cylinder(0.11f, 0.07f, Red).AlongZ();
         target.Cylinder(0.05f, 0.08f, White).AlongZ();
     });
 
@@ -44,11 +44,25 @@ static class Level28Props
         for (var i = 0; i < 36; i++)
         {
             var rose = m.Group().Turned(i * 47).Group().At(0, 0.05f, dice.Range(3f, 9.5f)).Turned(i * 83).Detail(0.3f);
-            rose.Ball(0.09f, i % 3 == 0 ? White : Pink);
+            Bloom(rose, i % 3 == 0 ? White : Pink);
             rose.Box(0.03f, 0.03f, 0.4f, Leaf, 0).At(0, -0.02f, 0.22f);
             rose.Ellipsoid(0.09f, 0.015f, 0.04f, Leaf).At(0.07f, 0, 0.22f);
         }
     }).Shadowless();
+
+    // A rose's head, seen from above: five rounded petals round a smaller, paler ring of them, lying flat on the sand, so
+    // that it reads as a flower and not as a red spot. Flat, it costs fewer triangles than a ball.
+    static void Bloom(Model rose, Color petals)
+    {
+        rose.Cutout(Petals(0.14f), petals).Turned(90, 0, 0).At(0, -0.035f, -0.04f);
+        rose.Cutout(Petals(0.075f), Rose).Turned(90, 36, 0).At(0, -0.03f, -0.04f);
+    }
+
+    static (float X, float Y)[] Petals(float radius) => [.. Enumerable.Range(0, 20).Select(i => MathF.Tau * i / 20).Select(angle =>
+    {
+        var reach = radius * (0.75f + 0.25f * MathF.Cos(5 * angle));
+        return (reach * MathF.Cos(angle), reach * MathF.Sin(angle));
+    })];
 
     /// <summary>One slice of the barrier and the stands, at +z of the ring's middle. Child: "Crowd".</summary>
     public static Node Stand(int seed) => Model.Build("Stand", m =>

@@ -44,7 +44,7 @@ public static class Level28Scene
             cam3 = rig.AddViewpoint("cam3", from: new(5, 3.2f, -3.4f), at: new(0, 2.9f, 5.6f), fieldOfView: 52).Hidden(),
             bloods =
             [
-                root.Add(Effects.Blood(1.3f)).Over(Rig.Hips).Hidden(),
+                root.Add(Effects.Blood()).Over(Rig.Hips).Hidden(),
                 player.Get<Rig>().Bones[Rig.Hips].Add(Effects.BloodDrip(), "BloodFlowing").Hidden(),
             ],
             removeJacket = Sounds.Rustle,
@@ -88,7 +88,8 @@ public static class Level28Scene
         root.When(() => level.cam3.Active, () => level.player.Get<Rig>().ShowFace(Faces.Afraid));
         bull.Add(Effects.QuestionMark(1.4f)).At(0, 2.4f, 1).ShownWhen(Sideshow.IsLost);
         root.When(() => bull.Position.Length() > RingRadius - 1.5f,
-            () => root.Add(Effects.Debris(2, Palette.Brick)).At(bull.ToWorld(new(0, 0.8f, 1))));
+            () => root.Add(Sets.Group("Smash", Effects.Debris(1.6f, Palette.Brick), Effects.Shards(1.3f, Palette.White)))
+                .At(bull.ToWorld(new(0, 0.8f, 1))));
 
         var toss = root.Add("Toss").Sounding(Sounds.Scream, isVoice: true).ShownWhen(() => level.bloods[0].Active);
         toss.Add(Effects.Impact(1.4f)).Over(Rig.Hips);

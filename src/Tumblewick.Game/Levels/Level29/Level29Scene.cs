@@ -99,7 +99,7 @@ public static class Level29Scene
         var trap = Props.MouseTrap().Scaled(1.5f);
         trap.Child("Snap").Turned(-25, 0, 0);
         trap.Add(Model.Build("Fingers", m =>
-            m.Ellipsoid(0.035f, 0.04f, 0.075f, Palette.Blood).At(-0.055f, 0.07f, 0.08f).Repeat(3, 0.055f).Glossy()));
+            m.Ellipsoid(0.035f, 0.04f, 0.075f, Palette.Pink).At(-0.055f, 0.07f, 0.08f).Repeat(3, 0.055f).Glossy()));
         var faceOn = new Vector3(150, -10, -90);
         return Sets.Group("mouseTrap", trap, Effects.Impact(0.6f))
             .With(new Wrist { Low = (Top, faceOn), High = (2, faceOn), Grip = new(0, 0.06f, 0.27f) });

@@ -122,7 +122,6 @@ public static class Level30Scene
     {
         var cuts = new Node("blood");
         cuts.Add(Effects.Blood()).Over(Rig.Head);
-        cuts.Add(Effects.BloodPuddle(0.8f)).At(0, 0.03f).Under(Rig.Head).ShownAfter(0.6f);
         cuts.Add(Effects.Dust(0.5f)).Under(Rig.Chest).Sounding(Sounds.Thud, isVoice: true).ShownAfter(0.5f);
         cuts.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.6f);
         return cuts;

@@ -8,6 +8,9 @@ public static class Level37Scene
     // A hint lets go of it when he is at 20.1, and it takes 0.8 s to fall to his head.
     static readonly Vector3 BottlePlace = new(0, 5.05f, 21.1f);
 
+    // A cola brown that leans to yellow, with a puff of fizz: in the red-brown of dark wood, drops round his head read as blood.
+    static readonly Color Cola = Color.Hex(0x6E4A22);
+
     [LevelTemplate("Level 37")]
     public static Node Build()
     {
@@ -23,9 +26,10 @@ public static class Level37Scene
         AddTopple(root);
 
         var impact = root.Add("hitFX").Hidden();
-        impact.Add(Effects.Splash(0.8f, DarkWood)).Over(Rig.Head, 0.4f).ShownWhen(Sideshow.IsWon);
+        impact.Add(Effects.Splash(0.8f, Cola)).Over(Rig.Head, 0.4f).ShownWhen(Sideshow.IsWon);
+        impact.Add(Effects.Poof(0.35f)).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon);
         impact.Add(Effects.Impact()).Over(Rig.Head, 0.4f).ShownWhen(Sideshow.IsWon);
-        impact.Add(Sets.Group("Smash", Effects.Splash(0.8f, DarkWood), Effects.Shards(0.7f), Effects.Puddle(1.1f, DarkWood)))
+        impact.Add(Sets.Group("Smash", Effects.Splash(0.8f, Cola), Effects.Shards(0.7f), Effects.Puddle(1.1f, Cola)))
             .ShownWhen(Sideshow.IsLost).WhenShown(bottle.Hide);
         var level = new Level37
         {

@@ -17,6 +17,9 @@ static class Level38Clips
         .At(0.16f, Indignant.Lean(16).Nod(-10).RightHand(0.15f, 1.2f, 0.85f))
         .Loop(0.42f).FadingIn(0.02f);
 
+    /// <summary>When the two blows of <see cref="Pokes"/> land.</summary>
+    public static readonly float[] Blows = [0.3f, 1.6f];
+
     /// <summary>The blow lands at 0.3 s, and again every 1.3 s.</summary>
     public static Clip Pokes => field ??= Mime.From(Squared.RightHand(0.3f, 1, 0.2f))
         .At(0.18f, Squared.Twist(35).Lean(-8).RightHand(0.38f, 1.05f, -0.3f))

@@ -34,6 +34,10 @@ public static class Level38Scene
         var belly = player.Get<BodyParts>().parts[Rig.Chest].Add("BloodDripping").At(0, 0, 0.22f);
         root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).Sounding(Sounds.Thud).ShownWhen(Sideshow.IsWon, after: 0.7f);
 
+        var knife = james.Get<Rig>().Bones[Rig.RightForearm].Add(Props.Knife()).At(Rig.RightHand + Vector3.Down * 0.14f)
+            .Turned(0, 0, -90).Hidden();
+        AddBlows(root, knife);
+
         return root.With(new Level38
         {
             player = player,
@@ -41,8 +45,7 @@ public static class Level38Scene
             faceMaterials = [Faces.Afraid],
             karen = karen,
             james = james,
-            knife = james.Get<Rig>().Bones[Rig.RightForearm].Add(Props.Knife()).At(Rig.RightHand + Vector3.Down * 0.14f)
-                .Turned(0, 0, -90).Hidden(),
+            knife = knife,
             movePos = root.Add("movePos").At(StandPlace + new Vector3(-1.12f, 0, 0.1f)),
             bloods = [belly.Add(Effects.Blood(0.6f)).Hidden(), belly.Add(Effects.BloodDrip(0.7f)).Hidden()],
             cam0 = root.AddViewpoint("cam0", from: new(7.2f, 4.2f, -9.2f), at: new(3.9f, 1, -1.1f)),
@@ -52,6 +55,17 @@ public static class Level38Scene
             stab = Sounds.Chop,
             scream = Sounds.Scream,
         });
+    }
+
+    /// <summary>
+    /// Each of the two pokes lands as a cartoon blow: a burst with stars just above where the knife meets him, so that the
+    /// poke itself is seen beside it.
+    /// </summary>
+    static void AddBlows(Node root, Node knife)
+    {
+        var blows = root.Add("Blows").ShownWhen(() => knife.Active);
+        foreach (var seconds in Level38Clips.Blows)
+            blows.Add(Effects.Impact(0.5f)).At(StandPlace + new Vector3(-0.3f, 1.75f, -0.2f)).ShownAfter(seconds);
     }
 
     static void Furnish(Node street)

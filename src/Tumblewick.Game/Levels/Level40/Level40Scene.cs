@@ -72,7 +72,7 @@ public static class Level40Scene
                 .Select(place => root.Add("Patrol").At(place.X, -0.4f, place.Y))],
             bloods =
             [
-                wader.Add(Effects.BloodInWater(1.5f)).Hidden(),
+                wader.Add(Effects.BloodInWater(floor: SeaLevel)).Hidden(),
                 wader.Add(Effects.Splash(1.3f, floor: SeaLevel)).Sounding(Sounds.Splash).Hidden(),
             ],
             cam1 = root.AddViewpoint("cam1", from: new(9.6f, 3.4f, -0.6f), at: new(2.2f, 0.8f, 0.9f)),

@@ -15,7 +15,7 @@ static class Level41Props
             m.Ellipsoid(0.17f, 0.18f, 0.48f, DarkSteel).Painted(p => p.Y < -0.03f ? White : DarkSteel);
             m.Extrude([(-0.15f, 0.12f), (0.15f, 0.12f), (-0.14f, 0.42f)], 0.04f, Road, bevel: 0).Turned(-90);
             m.Extrude([(-0.4f, 0), (-0.7f, 0.28f), (-0.6f, 0), (-0.68f, -0.2f)], 0.04f, Road, bevel: 0).Turned(-90);
-            m.Ellipsoid(0.13f, 0.075f, 0.12f, Blood).At(0, -0.01f, 0.37f);
+            m.Ellipsoid(0.13f, 0.075f, 0.12f, Pink.Darker(0.3f)).At(0, -0.01f, 0.37f);
             m.Lathe([(0.03f, 0), (0, 0.08f)], White, sides: 3).Turned(180, 0, 0).At(-0.07f, 0.06f, 0.46f).Repeat(3, 0.07f);
             m.Ball(0.05f, White).At(0.1f, 0.11f, 0.28f).MirrorX();
             m.Ball(0.028f, Ink).At(0.115f, 0.125f, 0.31f).MirrorX();

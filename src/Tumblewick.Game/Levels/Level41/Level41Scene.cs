@@ -54,7 +54,7 @@ public static class Level41Scene
             dropPositions = Points(root, "Drop", (-0.8f, 4.9f), (0.3f, 4.4f), (1.3f, 4.9f)),
             attackPositions =
                 [.. Enumerable.Range(0, 18).Select(i => swimmer.Add("Bite").Looking(RingPlace(i), at: Vector3.Zero))],
-            bloods = [swimmer.Add(Effects.BloodPuddle(2.6f)).At(0, 0.02f).Hidden(), swimmer.Add(Effects.Splash(1.1f)).Hidden()],
+            bloods = [swimmer.Add(Effects.BloodInWater()).At(0, 0.02f).Hidden(), swimmer.Add(Effects.Splash(1.1f)).Hidden()],
             outPos = root.Add("outPos").At(-8, 0, 3),
             swim = Sounds.RunningWater,
             fellBarrel = Sounds.Creak,

@@ -16,6 +16,9 @@ public sealed class Level43 : PuzzleLevel
     bool isHoseClicked;
     bool isFireLit;
 
+    /// <summary>The time is up and the car is on its way out: the loss stands, and nothing may light the spill now.</summary>
+    bool isDrivingOff;
+
     public override void Init()
     {
         OpenPlay();
@@ -25,6 +28,10 @@ public sealed class Level43 : PuzzleLevel
 
     public override void ShowHint()
     {
+        // Mended: a hint asked for as the car left used to light the spill, stop the car in the road and win after the
+        // time was up. The drive-off is the loss under way, so the hint has nothing left to show.
+        if (isDrivingOff)
+            return;
         if (!isHoseClicked)
         {
             manager.ShowHandToClick(ropePos, 1);
@@ -55,7 +62,9 @@ public sealed class Level43 : PuzzleLevel
             manager.VibrateDevice();
             Run(ShowPetrolParticles());
         }
-        if (hit.Name == "Cube")
+        // Mended: the match used to light during the drive-off too, and won after the time was up. From then on it is
+        // dead, so that the loss stands and he is never blown up under the fail panel.
+        if (hit.Name == "Cube" && !isDrivingOff)
         {
             Sound.PlaySound2(flame);
             manager.VibrateDevice();
@@ -89,7 +98,6 @@ public sealed class Level43 : PuzzleLevel
     IEnumerator<Wait> ShowFireParticles()
     {
         isFireLit = true;
-        car.KillTweens();
         cylinder.Hide();
         fireParticle.ShowAll();
         yield return Wait.Seconds(1);
@@ -118,6 +126,7 @@ public sealed class Level43 : PuzzleLevel
     {
         if (isLevelComplete || isFireLit)
             return;
+        isDrivingOff = true;
         player.TurnTo(70, 0.5f);
         pumbHeadRot.RotateTo(new Vector3(-25, 0, 0), 0.5f);
         car.MoveTo(carMovePos, 4).Then(() =>

@@ -57,7 +57,7 @@ public static class Level44Scene
             playerTargert = street.Add("playerTargert").At(PlayerPlace + Vector3.Up * 1.5f),
             davidBloods = [street.Add(Effects.Blood(0.7f)).At(ThiefPlace + Vector3.Up).Hidden()],
             playerBloods = [street.Add(Effects.Blood(0.7f)).At(PlayerPlace + Vector3.Up).Hidden(), AddAftermath(street)],
-            hitVFX = () => Effects.Impact(0.4f),
+            hitVFX = Hit,
             davidGun = Hold(david, Props.Revolver()).Hidden(),
             bulletDavidGun = gameScene.Add(FlyingBullet()).At(ThiefPlace + new Vector3(0, 1.35f, -1)).Hidden(),
             cam = view,
@@ -149,6 +149,9 @@ public static class Level44Scene
         bool HasStopped() => !level.policeCamera.Active;
         bool HasBag() => level.playerBag.Active;
     }
+
+    // The burst goes off above where the bullet strikes, so that the strike itself is seen, with a puff of smoke on it.
+    static Node Hit() => Sets.Group("Hit", Effects.Impact(0.4f).At(0, 0.3f, 0), Effects.Poof(0.2f, Palette.DarkSteel));
 
     static Node AddAftermath(Node street)
     {

@@ -117,7 +117,8 @@ public static class Level45Scene
 
     static Node AddBang(Node room)
     {
-        var bang = room.Add("Bang").Hidden();
+        // The shot goes off in his face as a cartoon's does: a bang, a puff and soot all over him, and stars.
+        var bang = room.Add("Bang").Staining(Stains.Soot, 0.45f).Hidden();
         bang.Add(Effects.Impact(0.55f)).Over(Rig.Head);
         bang.Add(Effects.Poof(0.45f, Palette.DarkSteel)).Over(Rig.Head, 0.2f);
         bang.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.8f);

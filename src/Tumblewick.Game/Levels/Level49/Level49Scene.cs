@@ -97,7 +97,7 @@ public static class Level49Scene
             topWindow = upper,
             topGlass = upper.Child("Glass"),
             topGlasses = [shards],
-            bloods = [root.Add(Effects.Blood(1.3f)).Over(Rig.Head).Hidden(),
+            bloods = [root.Add(Effects.Blood()).Over(Rig.Head).Hidden(),
                 root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
             glassBreak = Sounds.Glass,
             scream = Sounds.Scream,

@@ -57,7 +57,7 @@ public static class Level50Scene
             water = water,
             waterVFX = lido.Add(Effects.Bubbles(1.8f)).At(DrainPlace).Hidden(),
             waterExplosionVFX = [.. Enumerable.Range(0, 5).Select(i => lido.Add(Splash(i)).Hidden())],
-            bloods = [root.Add(Effects.Blood(1.5f, floor: Level50.WaterLevel + (Bottom - Surface) * Size))
+            bloods = [root.Add(Effects.Blood(floor: Level50.WaterLevel + (Bottom - Surface) * Size))
                     .Over(Rig.Head).Hidden(),
                 root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
             waterDrain = Sounds.Gulp,

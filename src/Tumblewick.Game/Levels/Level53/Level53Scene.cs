@@ -42,7 +42,7 @@ public static class Level53Scene
             woods = logs,
             stopSign = sign,
             stopSignMovePos = root.Add("stopSignMovePos").At(0, 0, SignZ),
-            bloods = [root.Add(Effects.Blood(1.6f)).Over(Rig.Head).Hidden(),
+            bloods = [root.Add(Effects.Blood()).Over(Rig.Head).Hidden(),
                 root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
             moveTruck = Sounds.HeavyEngine,
             breakTruck = Sounds.Skid,

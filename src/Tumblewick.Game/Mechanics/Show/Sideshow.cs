@@ -109,6 +109,12 @@ public static class Sideshow
         /// <param name="isVoice">Voices have a channel of their own, so that a blow does not cut off a cry.</param>
         public Node Sounding(AudioClip sound, bool isVoice = false) => node.With(new SoundOnShow(sound, isVoice));
 
+        /// <summary>
+        /// Each time it is shown, stains the level's character, or his ragdoll, part of the way towards that colour, as
+        /// <see cref="Stains.Stain"/> does: soot from a bang, say.
+        /// </summary>
+        public Node Staining(Color color, float amount = 0.4f) => node.With(new StainOnShow(color, amount));
+
         /// <summary>Keeps it that high above a bone of the level's character, or of his ragdoll, without turning it.</summary>
         public Node Over(int bone, float height = 0) => node.With(new BoneFollower(bone, height, keepsOwnHeight: false));
 
@@ -162,6 +168,12 @@ public static class Sideshow
             else
                 SoundManager.instance.PlaySound2(sound);
         }
+    }
+
+    sealed class StainOnShow(Color color, float amount) : Component
+    {
+        protected override void OnActivate() =>
+            Node.FindAbove<PuzzleLevel>()?.Bone(Rig.Hips).FindAbove<Rig>()?.Stain(color, amount);
     }
 
     sealed class BoneFollower(int bone, float height, bool keepsOwnHeight) : Component
