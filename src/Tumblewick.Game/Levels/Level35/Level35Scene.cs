@@ -131,7 +131,7 @@ public static class Level35Scene
                 var share = MathF.Min(flown, 1);
                 var head = level.Bone(Rig.Head);
                 var crown = Vector3.Normalize(head.Up + Vector3.Up);
-                var onHead = head.ToWorld(Rig.HeadCenter) + crown * 0.55f;
+                var onHead = head.ToWorld(Rig.HeadCenter) + crown * 0.85f;
                 cornet.Position = Vector3.Lerp(from, onHead, share) + Vector3.Up * (5 * share * (1 - share));
                 cornet.Rotation = Quaternion.Slerp(turned, Quaternion.Between(Vector3.UnitY, -crown), share);
             }).Linear();
