@@ -76,7 +76,7 @@ public static class Level26Scene
         var away = (head - level.Bone(Rig.Hips).Position with { Y = 0 }).Normalized();
         for (var i = 0; i < Roosts; i++)
         {
-            var (angle, reach) = ((i % 6 - 2.5f) * 26, 0.8f + i / 6 * 0.5f + i % 2 * 0.1f);
+            var (angle, reach) = ((i % 6 - 2.5f) * 21, 1.1f + i / 6 * 0.5f + i % 2 * 0.1f);
             level.backPos[i].Position = head + Quaternion.Around(Vector3.Up, angle).Rotate(away) * reach;
         }
     }
