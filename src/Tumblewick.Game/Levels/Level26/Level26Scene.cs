@@ -58,10 +58,14 @@ public static class Level26Scene
     }
 
     // A bird stops half a unit short of its point, on the aviary's side of it, so the ring is set toward the camera. It is
-    // wide, and the points alternate in depth, so that the birds that dart at it are seen apart.
-    static Vector3 AroundHead(int index) =>
-        Quaternion.Around(Vector3.Forward, index * 10.5f - 120).Rotate(Vector3.Up * (1.05f + index % 2 * 0.15f))
-        + new Vector3(0, 0, index % 3 * 0.35f - 0.6f);
+    // wide, and the points alternate in depth, so that the birds that dart at it are seen apart. Its lowest points go no
+    // lower than his shoulders, or once he lies on the floor they would be under it.
+    static Vector3 AroundHead(int index)
+    {
+        var point = Quaternion.Around(Vector3.Forward, index * 10.5f - 120).Rotate(Vector3.Up * (1.05f + index % 2 * 0.15f))
+            + new Vector3(0, 0, index % 3 * 0.35f - 0.6f);
+        return point with { Y = MathF.Max(point.Y, -0.4f) };
+    }
 
     const int Roosts = 12;
 
