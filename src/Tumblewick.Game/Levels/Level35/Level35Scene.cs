@@ -17,6 +17,8 @@ public static class Level35Scene
         Parade(root);
         var van = root.Add(Props.IceCreamVan()).At(2.05f, 0, DoorLine + 1.15f).Turned(180)
             .WithBoxCollider(new(2, 2.7f, 5), center: new(0, 1.35f, 0)).WithBody(kinematic: true);
+        // Set free at the crash, it stays on its hinge and gives only a little, so that the bike and he stop against it.
+        // Loose, it was flung across the street by the front wheel and passed through him.
         var door = van.Child("Hinge/Door").Named("door").WithBoxCollider().WithTapArea(new Vector3(0.6f, 2.1f, 1.6f))
             .WithBody(mass: 1.5f, kinematic: true)
             .With(new HingeJoint { ConnectedTo = van.Get<Body>(), Anchor = new(0, 0, 0.7f), Limit = (-20, 20) });

@@ -158,6 +158,7 @@ public static class Level46Scene
         var mooring = Landing with { Y = WaterLevel };
         var end = root.Add("Mooring").At(mooring + Vector3.Back * 2);
         var engine = new Vehicle1 { movePoints = [end], speed = 3, isMoving = false };
+        // Level with the deck that is seen; lower, the wreck came to rest half sunk into it.
         root.Add("Deck").At(Landing + Vector3.Down * 2).WithBoxCollider(new(8, 1, 8));
         return root.Add(Level46Props.Tugboat(), "boat").At(mooring + new Vector3(0, 0, 51)).Turned(180).With(engine)
             .When(() => DataManager.isLevelStarted, () => engine.isMoving = true);
