@@ -102,8 +102,8 @@ public static class Level04Scene
         sparks.Add(Effects.Shock(seconds: 1)).At(0, 1.2f);
         sparks.Add(Effects.Splash());
         sparks.Add(Effects.Steam(0.7f)).At(-1.3f, 0.3f, 0.9f);
-        // Low enough in the picture that the coins of the win burst and fly above him, not over his face.
-        sparks.AddViewpoint("CloseUp", from: new(1.3f, 5.6f, -3.6f), at: new(-0.8f, 1.35f, 1.75f));
+        // Framed so that he lies below the coins of the win, which burst and fly over his head, and above its button.
+        sparks.AddViewpoint("CloseUp", from: new(1.3f, 5.6f, -3.6f), at: new(-0.8f, 0.7f, 1.75f));
         return sparks;
     }
 }

@@ -129,7 +129,7 @@ public static class Level13Scene
         // Once he is down: high at his side, rather than over the table, which would hide where he comes down, or beyond his
         // head, which would hide his face; and looking past him, so that he lies low and to the left in the picture, under
         // the banner, clear of the coins of the win and above its button.
-        var landing = geyser.AddViewpoint("LandingView", from: new(-0.2f, 5.2f, -5.4f), at: new(-1.55f, 1, 0.45f))
+        var landing = geyser.AddViewpoint("LandingView", from: new(-0.2f, 5.2f, -5.4f), at: new(-1.55f, 0.75f, 0.45f))
             .ShownAfter(1.1f);
         landing.Get<Viewpoint>().EaseSeconds = 0.8f;
 

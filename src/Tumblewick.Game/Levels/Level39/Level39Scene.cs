@@ -29,7 +29,7 @@ public static class Level39Scene
         player.Get<Animator>().Controller = Moves.Standard.On("takeFruit", Level39Clips.TucksIn);
         var bones = player.Get<BodyParts>().parts;
         var mouth = bones[Rig.Head].Add("BloodDripping").At(Rig.Mouth);
-        root.AddViewpoint("BiteView", from: new(1.6f, 3.7f, -3.0f), at: new(-2.3f, 1.3f, 1.4f))
+        root.AddViewpoint("BiteView", from: new(1.6f, 3.7f, -3.0f), at: new(-2.3f, 0.75f, 1.4f))
             .ShownWhen(() => root.Get<Level>().player.Position.X > SeatPlace.X + 0.01f).Get<Viewpoint>().EaseSeconds = 2;
         // The burst of the bite goes off over his head, not on the face and the mouthful it is about.
         root.Add(Effects.Impact(0.6f)).Over(Rig.Head, 0.55f).ShownWhen(Sideshow.IsWon);

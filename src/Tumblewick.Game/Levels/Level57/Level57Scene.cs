@@ -187,7 +187,7 @@ public static class Level57Scene
         // the panel's title and its button, and the slippers stay on his feet in front of it.
         // Mended: this used to cut to a view from straight over him, turned along him, which stood the room on its side and
         // made the nightstand below him read as a board on his belly.
-        var view = room.AddViewpoint("RolledOver", from: new(2.6f, 5.6f, 2.4f), at: new(-0.75f, 1.9f, -0.15f))
+        var view = room.AddViewpoint("RolledOver", from: new(2.6f, 5.6f, 2.4f), at: new(-0.75f, 1.2f, -0.15f))
             .ShownWhen(Sideshow.IsWon, after: CutsAfter);
         view.Get<Viewpoint>().EaseSeconds = 0.9f;
         room.When(Sideshow.IsWon, () => RollOver(view.Position), after: RollsOverAfter);
