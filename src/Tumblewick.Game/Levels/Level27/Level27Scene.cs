@@ -20,6 +20,7 @@ public static class Level27Scene
     static readonly Vector3 WindowPlace = new(-BoothWidth / 2 - 0.05f, 1.5f, 0.1f);
     static readonly Vector3 PrisonerPlace = new(-BoothWidth / 2 + 0.29f, 0, 0.1f);
     static readonly Vector3 BoothRest = new(-1.1f, BoothWidth / 2, 2.9f);
+    static readonly Vector3 Muck = new(0.8f, 0.02f, -1.3f);
     static readonly Color Sludge = Color.Hex(0x8A6A32), Whiff = Color.Hex(0xA9D85A);
 
     [LevelTemplate("Level 27")]
@@ -80,7 +81,8 @@ public static class Level27Scene
             sewageSplash =
             [
                 root.Add(Effects.Pour(2.2f, Sludge, seconds: 0.45f, mouth: 0.12f)).At(0, 2.9f, 0.3f).Hidden(),
-                root.Add(Effects.Puddle(3.6f, Sludge, seconds: 0.7f)).At(0, 0.02f).Hidden(),
+                // It runs out toward the side that he is flung to, so that he comes down in it.
+                root.Add(Effects.Puddle(4.4f, Sludge, seconds: 0.7f)).At(Muck).Hidden(),
             ],
             explosion1 = root.Add(Effects.Poof(1.1f, Whiff)).At(0, 3, 0.6f).Hidden(),
             explosion2 = root.Add(Sets.Group("explosion2",
@@ -137,7 +139,9 @@ public static class Level27Scene
         crash.AddViewpoint("UpsideDownView", from: new(1.6f, 3.6f, 7.4f), at: new(0, 2.8f, 0), fieldOfView: 50)
             .Get<Viewpoint>().EaseSeconds = 0;
         // And a cut back, rather than a swing through the booth, to see him land.
-        crash.AddViewpoint("CrashView", from: new(3.2f, 3.8f, -8.6f), at: new(0.5f, 1.5f, 0)).ShownAfter(0.55f)
+        // He ends in the muck in front of the seat, in the middle of the picture, between the panel's banner and its button.
+        crash.Add("Splat").Staining(Sludge, 0.3f).ShownAfter(1);
+        crash.AddViewpoint("CrashView", from: new(3.4f, 4.4f, -8.8f), at: new(0.9f, 0.9f, -1.2f)).ShownAfter(0.55f)
             .Get<Viewpoint>().EaseSeconds = 0;
         root.When(Sideshow.IsWon, () =>
         {
