@@ -12,7 +12,7 @@ public static class Level11Scene
     static readonly Vector3 JackPlace = new(1.62f, 0, 0.3f);
 
     // Where he sits to fit the wheel, with his legs under the car.
-    static readonly Vector3 Fitter = new(Axle, 0, 1.36f);
+    static readonly Vector3 Fitter = new(Axle, 0, 1.1f);
 
     [LevelTemplate("Level 11")]
     public static Node Build()
@@ -83,7 +83,7 @@ public static class Level11Scene
     }
 
     static Node LooseWheel(string name) =>
-        Level11Props.Wheel(name).WithHullCollider().WithBody(mass: 10, kinematic: true, bounce: 0.4f).Hidden();
+        Level11Props.Wheel(name).WithHullCollider().WithBody(mass: 8, kinematic: true, bounce: 0.4f).Hidden();
 
     static void AddInjuries(Node root, Node pinned)
     {
