@@ -23,6 +23,14 @@ static class Level43Props
         m.Tube([new(0, 0.03f, 0.15f), new(0, 0.04f, 0.32f), new(0, -0.06f, 0.48f)], 0.035f, Steel).Glossy();
     });
 
+    /// <summary>The open filler on a car's left side, for the nozzle to go into: the hole, and its flap swung forward.</summary>
+    public static Node Filler(Color paint) => Model.Build("Filler", m =>
+    {
+        m.Cylinder(0.12f, 0.05f, Ink).AlongX();
+        m.Cylinder(0.075f, 0.06f, Charcoal).AlongX().At(-0.01f, 0);
+        m.Box(0.03f, 0.22f, 0.22f, paint, 0.02f).At(-0.1f, 0, 0.2f).Turned(0, -60, 0).Glossy(0.5f);
+    });
+
     public static Node Hose(params Vector3[] path) => Model.Build("Hose", m => m.Tube(path, 0.06f, Charcoal).Glossy());
 
     /// <summary>

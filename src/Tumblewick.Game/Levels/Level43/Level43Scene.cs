@@ -46,6 +46,8 @@ public static class Level43Scene
         player.Get<Animator>().Controller = Moves.Standard.StartingIn(FillsUp).On("fishing", FillsUp);
         var car = root.Add(Props.Car(Palette.Blue, CarShape.Hatchback)).At(1.95f, 0, 1.1f)
             .Solid().WithBody(mass: 5.5f, kinematic: true);
+        // Where the nozzle's spout goes in, so that it is seen filling the car and not held up beside it.
+        car.Add(Filler(Palette.Blue)).At(NozzlePlace + new Vector3(0.47f, -0.05f, 0) - car.Position);
         // His shoe and trouser leg catch, from the spill at his feet. Flames any higher would rise over his face once he
         // lies down.
         var flames = root.Add(Effects.Fire(0.5f)).Over(Rig.LeftFoot, 0.1f).Sounding(Sounds.Scream, isVoice: true).Hidden();
