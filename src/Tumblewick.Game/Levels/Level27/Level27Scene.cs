@@ -84,7 +84,8 @@ public static class Level27Scene
                 // It runs out toward the side that he is flung to, so that he comes down in it.
                 root.Add(Effects.Puddle(4.4f, Sludge, seconds: 0.7f)).At(Muck).Hidden(),
             ],
-            explosion1 = root.Add(Effects.Poof(1.1f, Whiff)).At(0, 3, 0.6f).Hidden(),
+            // The stink bursts out of the open end as it comes down, below his face at the window.
+            explosion1 = root.Add(Effects.Poof(1.1f, Whiff)).At(0, 1.5f, 0.9f).Hidden(),
             explosion2 = root.Add(Sets.Group("explosion2",
                     Effects.Splash(2.2f, Sludge), Effects.Explosion(0.8f).At(0, 4.4f, 0.8f)))
                 .Sounding(Sounds.Explosion).Hidden(),
@@ -112,7 +113,10 @@ public static class Level27Scene
             .Get<Viewpoint>().EaseSeconds = 2;
 
         // All is not well in there.
-        booth.Add(Effects.Smoke(0.6f, Whiff, seconds: 10)).At(0.5f, BoothHeight + 0.5f, 0.5f).ShownWhen(() => level.cam2.Active);
+        var whiff = booth.Add(Effects.Smoke(0.6f, Whiff, seconds: 10)).At(0.5f, BoothHeight + 0.5f, 0.5f)
+            .ShownWhen(() => level.cam2.Active);
+        // Upside down at the crash, the roof's puffs would rise past the window and over his face.
+        root.When(Sideshow.IsWon, whiff.Hide);
         root.When(() => level.cam2.Active, () => booth.ShakeRotation(1.5f, 3), after: 0.5f);
 
         AddDash(root, level);
