@@ -105,6 +105,12 @@ public static class Level27Scene
     {
         var (booth, roof) = (level.toilet, level.toiletTop);
         level.cup.Add(Effects.Steam(0.3f)).At(CupOffset + Vector3.UnitY * 0.3f);
+        // Over the cup the bottle is shaken while the sauce runs, as a hand would shake it, rather than held still in the air.
+        var sauce = level.pepperBottle.Child("Sauce");
+        var upright = sauce.LocalRotation;
+        sauce.With(new Tracking(bottle => bottle.LocalRotation = level.pepperLiquid.Active
+            ? upright * Quaternion.FromEuler(new(14 * MathF.Sin((float)Clock.Time * 22), 0, 0))
+            : upright));
         root.Add(Effects.Fire(0.3f)).At(CupPlace + CupOffset + Vector3.UnitY * 0.25f)
             .ShownWhen(() => level.pepperLiquid.Active, 0.6f)
             .SetParent(level.cup);
