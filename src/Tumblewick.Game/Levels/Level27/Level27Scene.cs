@@ -148,10 +148,11 @@ public static class Level27Scene
         // The booth comes down with its window turned away, so a cut to the far side catches his face before he drops out.
         crash.AddViewpoint("UpsideDownView", from: new(1.6f, 3.6f, 7.4f), at: new(0, 2.8f, 0), fieldOfView: 50)
             .Get<Viewpoint>().EaseSeconds = 0;
-        // And a cut back, rather than a swing through the booth, to see him land.
+        // And a cut back, rather than a swing through the booth, to see him land: early enough that the picture holds still
+        // from well before he drops out until he is down.
         // He ends in the muck in front of the seat, in the middle of the picture, between the panel's banner and its button.
         crash.Add("Splat").Staining(Sludge, 0.3f).ShownAfter(1);
-        crash.AddViewpoint("CrashView", from: new(3.4f, 4.4f, -8.8f), at: new(0.9f, 0.9f, -1.2f)).ShownAfter(0.55f)
+        crash.AddViewpoint("CrashView", from: new(3.4f, 4.4f, -8.8f), at: new(0.9f, 0.9f, -1.2f)).ShownAfter(0.3f)
             .Get<Viewpoint>().EaseSeconds = 0;
         root.When(Sideshow.IsWon, () =>
         {
