@@ -56,11 +56,13 @@ public static class Level43Scene
         blast.WhenShown(() => car.Get<Body>().AngularVelocity = new(0.4f, 0, -1.8f));
 
         // Close enough to see his face as he goes up, with the blast still under him for a moment.
-        // It stands back, so that the whole blast is seen under him, and turns to keep him in view as he goes up.
+        // It stands back, so that the whole blast is seen under him, and rises after him a little behind, so that he stays
+        // the size he was as he goes up.
         var blastView = root.AddViewpoint("cam1", from: new(-2.4f, 3.2f, -11), at: new(0.2f, 1.6f, 0.6f), fieldOfView: 52).Hidden();
         var focus = root.Add("Focus").Over(Rig.Hips, 0.3f);
         var follow = blastView.Get<Viewpoint>();
-        (follow.Watch, follow.EaseSeconds) = (focus, 1);
+        (follow.Watch, follow.Follow, follow.FollowOffset) = (focus, focus, new(-2.5f, 1.9f, -11.4f));
+        (follow.FollowLag, follow.EaseSeconds) = (0.5f, 1);
         AddLanding(root, focus);
 
         return root.With(new Level43
