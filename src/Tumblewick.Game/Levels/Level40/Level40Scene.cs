@@ -11,6 +11,15 @@ public static class Level40Scene
     /// <summary>It plays four times as fast.</summary>
     public static Clip Kicks => field ??= Mime.From(Kicking).At(0.5f, Kicking.Mirrored()).Loop(1);
 
+    /// <summary>
+    /// It has him and shakes him, its jaws held open about him with only small snaps, so that its teeth close on his sides
+    /// and not through him.
+    /// </summary>
+    static Clip Worrying => field ??= new KeyPoses("Worrying")
+        .At(0).Turn("Jaw", 40).Turn("Head", -10, 14, 6).Turn("Body", -6, -6, -5).Turn("Tail", y: 24).Turn("Fluke", y: -16)
+        .At(0.16f).Turn("Jaw", 47).Turn("Head", -14, -14, -6).Turn("Body", -8, 6, 5).Turn("Tail", y: -24).Turn("Fluke", y: 16)
+        .Loop(0.32f).FadingIn(0.1f);
+
     static Pose Kicking =>
         Pose.Standing.HipsAt(0, 0.8f, 0).Lean(-10, 8).RightLeg(45, 10, 20).LeftLeg(-20, 10, 60)
             .RightArm(40, 120, 20).LeftArm(90, 50, 60);
@@ -22,6 +31,7 @@ public static class Level40Scene
         Landscape(root);
 
         var shark = root.Add(Animals.Shark()).At(-7, -0.4f, 2).Scaled(1.25f);
+        shark.Get<Animator>().Controller = Animals.SharkMoves.On("attack", Worrying);
         var head = shark.Descendant("Head");
         var jaws = shark.Add("player2").At(0.65f, -0.42f, 1.45f).Turned(0, 0, 90);
         jaws.SetParent(head);
@@ -35,26 +45,39 @@ public static class Level40Scene
         var attackView = root.AddViewpoint("cam3", from: new(3.4f, 5.2f, -3.6f), at: new(-4, 0, 0)).Hidden();
         var bite = root.Add("Bite").With(new BiteFrame(wader, shark));
         var attackCamera = attackView.Get<Viewpoint>();
-        (attackCamera.Watch, attackCamera.Follow, attackCamera.FollowOffset) = (bite, bite, new Vector3(4.2f, 4.6f, -6.8f));
+        (attackCamera.Watch, attackCamera.Follow) = (bite, bite);
+        // The way it comes at him, and the side it is watched from: square to that way, so that it crosses the picture
+        // from left to right in profile, rather than coming head on as a blob in front of him.
+        var (way, side) = (Vector3.Right, Vector3.Back);
         // The warning: he sees it coming, and it comes up with its jaws open, fin high.
         attackView.WhenShown(() =>
         {
+            way = (root.Get<Level>().player.Position - shark.Position) with { Y = 0 };
+            way = way.LengthSquared() > 0.01f ? way.Normalized() : Vector3.Right;
+            side = new Vector3(way.Z, 0, -way.X);
+            attackCamera.FollowOffset = side * 8.2f + way * 1.2f + Vector3.Up * 4.4f;
             root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Afraid);
             shark.Get<Animator>().SetTrigger("up");
             Splash(head, 1.2f);
         });
         root.Add(Effects.ExclamationMark(1.2f)).Over(Rig.Head, 0.6f).ShownWhen(() => attackView.Active);
+
+        var ball = root.Add(BeachBall()).At(1.9f, 0.36f, -0.4f).Turned(0, 0, 74).WithSphereCollider(0.3f)
+            .WithBody(kinematic: true);
         root.When(Sideshow.IsWon, () =>
         {
             // It lunges up out of the water from where it swam, rather than being there in one frame.
             shark.Position -= Vector3.Up;
-            shark.RotateTo(new Vector3(-28, 105, 0), 0.35f);
+            // Turned partly toward the camera, with him across its jaws.
+            var facing = way + side * 0.8f;
+            shark.RotateTo(new Vector3(-28, MathF.Atan2(facing.X, facing.Z) / Maths.Radians, 0), 0.35f);
             shark.MoveYTo(0.55f, 0.35f);
             Splash(shark, 1.6f);
+            // Its wash pushes the ball off, so that the ball bobs away instead of staying stuck to a fin.
+            var away = (ball.Position - shark.Position) with { Y = 0 };
+            away = away.LengthSquared() > 0.01f ? away.Normalized() : Vector3.Back;
+            ball.MoveTo(ball.Position + away * 2.2f, 1.6f);
         });
-
-        var ball = root.Add(BeachBall()).At(1.9f, 0.36f, -0.4f).Turned(0, 0, 74).WithSphereCollider(0.3f)
-            .WithBody(kinematic: true);
         var level = new Level40
         {
             player = player,
