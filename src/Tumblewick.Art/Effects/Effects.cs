@@ -15,6 +15,11 @@ public static partial class Effects
     // A puff grows as it thins out.
     static readonly float[] Swelling = [0.45f, 0.85f, 1, 1.1f, 1.2f];
     static readonly float[] Lingering = [1, 1, 1, 1, 1, 1, 0];
+    // A solid puff swells out and then sinks away to nothing.
+    static readonly float[] Settling = [0.45f, 0.9f, 1, 1.05f, 1, 0.8f, 0.45f, 0];
+
+    // Warm grey, for dust on a floor of no colour of its own.
+    static readonly Color DustGrey = Color.Hex(0xB9AC9C);
 
     /// <summary>An effect made of these kinds of particle: how a level makes one of its own.</summary>
     public static Node Of(string name, float size, params ParticleStyle[] styles)
@@ -25,11 +30,41 @@ public static partial class Effects
         return effect;
     }
 
-    /// <summary>A ring of puffs along the ground, for a fall or a landing.</summary>
-    public static Node Dust(float size = 1, Color? color = null)
+    /// <summary>
+    /// A ring of puffs along the ground, for a fall or a landing, tinted by the floor's colour where one is given. The puffs
+    /// are solid, light ones over a ring of darker ones, so that the cloud has a warm grey edge, and they settle by shrinking:
+    /// a see-through puff is lost on a light floor and lies over his legs like a veil.
+    /// </summary>
+    public static Node Dust(float size = 1, Color? floor = null)
     {
-        var ring = DustRing(color ?? Palette.White);
-        return Of("Dust", size, ring, ring with { Burst = 6, Spread = (25, 65), Speed = (1.5f, 3.2f), Size = (0.2f, 0.4f) });
+        var ground = floor ?? Palette.Floor;
+        var (light, dark) = (Color.Lerp(ground, DustGrey, 0.3f), Color.Lerp(ground, DustGrey, 0.85f));
+        var puffs = DustRing(light) with
+        {
+            Burst = 12,
+            Life = (0.55f, 0.9f),
+            Offset = new(0, 0.06f, 0),
+            HeadStart = 0.35f,
+            Spread = (82, 90),
+            Speed = (3, 4.6f),
+            Gravity = -0.3f,
+            Size = (0.24f, 0.4f),
+            SizeOverLife = Settling,
+            Colors = [light, light.Lighter(0.15f)],
+            ColorOverLife = [Color.White],
+            Glow = 0.3f,
+        };
+        var edge = puffs with
+        {
+            Burst = 10,
+            Offset = new(0, 0.02f, 0),
+            Speed = (3.2f, 5),
+            Gravity = 0,
+            Size = (0.26f, 0.42f),
+            Colors = [dark, dark.Darker(0.08f)],
+            Glow = 0.1f,
+        };
+        return Of("Dust", size, edge, puffs);
     }
 
     /// <summary>Puffs left behind by something that runs or drives. Goes on.</summary>

@@ -33,7 +33,7 @@ public static class GameScene
             .With(new CanvasGroup { Alpha = 0 });
         Scene.Add(canvas);
 
-        var controller = new Node("gameManager").Tagged(gameManager.Tag);
+        var controller = new Node("gameManager").Tagged(gameManager.Tag).With(new Highlights(hud.Goal));
         Scene.Add(controller.With(new gameManager
         {
             cam = camera,

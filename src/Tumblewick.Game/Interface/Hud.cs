@@ -24,7 +24,7 @@ sealed class Hud
         HintCount = hintCount.With(new CanvasGroup()).Add(new Label(Skin.Font) { Size = 28, MaxWidth = 34 });
 
         Goal = top.Add(Skin.Text("Cause an accident!", 34, "panelInfo")).At(0, -126).Hidden();
-        Goal.With(new CanvasGroup()).With(new FadeAway(afterSeconds: 3.5f));
+        Goal.With(new CanvasGroup());
         StartMenu = canvas.BottomEdge().Add(BuildStartMenu()).At(0, 180).Hidden();
     }
 
@@ -35,7 +35,7 @@ sealed class Hud
     public Node HintButton { get; }
     public Label HintCount { get; }
 
-    /// <summary>A line under the level's number, for the first few seconds.</summary>
+    /// <summary>A line under the level's number, until the first step is taken.</summary>
     public Node Goal { get; }
 
     /// <summary>Tells a new player what to do. It takes no press: the one that closes it also plays.</summary>

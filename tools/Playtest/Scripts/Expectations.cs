@@ -93,9 +93,11 @@ sealed class Expectations(Playthrough game)
 
     static (string Target, Func<Node, bool> Holds) Condition(string[] words) => words switch
     {
+        ["not", .. var rest] when Condition(rest) is var (target, holds) => (target, node => !holds(node)),
         ["shown", var target] => (target, node => node.IsActiveInScene),
         ["hidden", var target] => (target, node => !node.IsActiveInScene),
         ["outlined", var target] => (target, node => node.IsOutlined),
+        ["seen", var target] => (target, Sight.IsSeen),
         [var place, ">" or "<", var limit] when Measure(place) is var (target, read) =>
             (target, node => (read(node) - float.Parse(limit)) * (words[1] == ">" ? 1 : -1) > 0),
         _ => throw new PlayFailure("this line is not understood"),
@@ -140,9 +142,10 @@ sealed class Expectations(Playthrough game)
     {
         var (target, holds) = Condition(words);
         var node = Targets.Find(target, Scene.AllNodes().Union(seen)) ?? throw new PlayFailure($"there is no \"{target}\"");
-        Require(holds(node), () =>
-            $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}, facing {node.Forward:0.00}"
-            + (Measure(words[0]) is var (_, read) ? $", and {words[0]} is {read(node):0.00}" : ""));
+        Require(holds(node), () => words[0] == "seen"
+            ? Sight.WhyUnseen(node)
+            : $"{node.Path} is {(node.IsActiveInScene ? "shown" : "hidden")} at {node.Position:0.00}, facing {node.Forward:0.00}"
+                + (Measure(words[0]) is var (_, read) ? $", and {words[0]} is {read(node):0.00}" : ""));
     }
 
     void ExpectOutcome(Outcome expected, float? after)

@@ -21,7 +21,7 @@ static class Targets
     public static Node? Find(string target, IEnumerable<Node> nodes)
     {
         if (target == "@player")
-            return DataManager.activeLevel?.player;
+            return Him();
         if (target.StartsWith(PlayerBone, StringComparison.Ordinal))
             return BoneOfPlayer(target[PlayerBone.Length..]);
         var candidates = nodes.OrderByDescending(node => node.IsActiveInScene).ToList();
@@ -34,6 +34,11 @@ static class Targets
 
     // "@player.Head": a bone of the level's character, or of his ragdoll once he is one.
     const string PlayerBone = "@player.";
+
+    // The level's character, or his ragdoll once he is one.
+    static Node? Him() => DataManager.activeLevel is PuzzleLevel level
+        ? level.Bone(0).FindAbove<BodyParts>()?.Node ?? level.player
+        : DataManager.activeLevel?.player;
 
     static Node? BoneOfPlayer(string name) =>
         DataManager.activeLevel is PuzzleLevel level && Enumerable.Range(0, Rig.BoneCount).FirstOrDefault(
@@ -87,16 +92,26 @@ static class Targets
     {
         if (IsInterface(node))
             return [.. Grid().Where(point => Canvas.NodeAt(point)?.IsWithin(node) == true)];
-        var camera = Camera.Main;
-        var seen = ScreenBox(node, camera);
-        var hits = Grid()
-            .Where(point => seen is not var (low, high) || point == Vector2.Clamp(point, low, high))
-            .Select(point =>
-                (Point: point, Node: Physics.Raycast(camera.RayThrough(new(point, 0)), out var hit) ? hit.Node : null))
-            .Where(hit => hit.Node?.IsWithin(node) == true && Canvas.NodeAt(hit.Point) is null)
+        var hits = FirstUnderRays(node, point => Canvas.NodeAt(point) is not null)
+            .Where(hit => hit.Node?.IsWithin(node) == true)
             .ToList();
         var isHitItself = hits.Exists(hit => hit.Node == node);
         return [.. hits.Where(hit => hit.Node == node || !isHitItself).Select(hit => hit.Point)];
+    }
+
+    /// <summary>
+    /// What is first under the ray at each point of the grid where the node's colliders could be, leaving out the points
+    /// that are covered.
+    /// </summary>
+    public static IEnumerable<(Vector2 Point, Node? Node)> FirstUnderRays(Node node, Func<Vector2, bool> isCovered)
+    {
+        var camera = Camera.Main;
+        var seen = ScreenBox(node, camera);
+        return Grid()
+            .Where(point => seen is not var (low, high) || point == Vector2.Clamp(point, low, high))
+            .Where(point => !isCovered(point))
+            .Select(point =>
+                (point, Physics.Raycast(camera.RayThrough(new(point, 0)), out var hit) ? hit.Node : (Node?)null));
     }
 
     // Where on the screen its colliders could be hit, so that the rays elsewhere, which would all miss it, need not be cast.
