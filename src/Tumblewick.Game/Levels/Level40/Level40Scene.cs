@@ -45,7 +45,10 @@ public static class Level40Scene
         var attackView = root.AddViewpoint("cam3", from: new(3.4f, 5.2f, -3.6f), at: new(-4, 0, 0)).Hidden();
         var bite = root.Add("Bite").With(new BiteFrame(wader, shark));
         var attackCamera = attackView.Get<Viewpoint>();
-        (attackCamera.Watch, attackCamera.Follow) = (bite, bite);
+        // It looks a little over them and behind the shark, which puts him to the right in the picture: clear of the
+        // banner above and of the coins that burst out of the middle of the screen.
+        var aim = bite.Add("Aim");
+        (attackCamera.Watch, attackCamera.Follow) = (aim, bite);
         // The way it comes at him, and the side it is watched from: square to that way, so that it crosses the picture
         // from left to right in profile, rather than coming head on as a blob in front of him.
         var (way, side) = (Vector3.Right, Vector3.Back);
@@ -56,6 +59,7 @@ public static class Level40Scene
             way = way.LengthSquared() > 0.01f ? way.Normalized() : Vector3.Right;
             side = new Vector3(way.Z, 0, -way.X);
             attackCamera.FollowOffset = side * 8.2f + way * 1.2f + Vector3.Up * 4.4f;
+            aim.LocalPosition = Vector3.Up * 1.2f - way * 0.6f;
             root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Afraid);
             shark.Get<Animator>().SetTrigger("up");
             Splash(head, 1.2f);
@@ -119,7 +123,7 @@ public static class Level40Scene
         return root.With(level);
     }
 
-    /// <summary>Between him and the shark, low over the water, so that a camera on it has the chase and the bite in the middle.</summary>
+    /// <summary>Between him and the shark, over the water, so that a camera on it has the chase and the bite in view.</summary>
     sealed class BiteFrame(Node him, Node shark) : Component
     {
         const float SharkShare = 0.4f, Height = 0.9f;

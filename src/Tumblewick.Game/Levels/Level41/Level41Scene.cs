@@ -77,7 +77,9 @@ public static class Level41Scene
         // Low enough to see their fins and leaps side on, rather than looking down on them lying flat on the water.
         var closeUp = root.AddViewpoint("CloseUp", from: new(1, 4.2f, -4.9f), at: new(0, 0.2f, 3.2f), fieldOfView: 42)
             .ShownWhen(() => !sharkInBarrel.Active, after: 1.8f);
-        closeUp.Get<Viewpoint>().Watch = swimmer.Add("Focus").At(0, 0.7f);
+        // Over his head, which puts him low in the picture: clear of the banner above and of the coins that burst out of the
+        // middle of the screen.
+        closeUp.Get<Viewpoint>().Watch = swimmer.Add("Focus").At(0, 1.9f);
     }
 
     static Node LooseShark()
