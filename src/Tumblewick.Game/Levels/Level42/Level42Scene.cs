@@ -197,10 +197,37 @@ public static class Level42Scene
 
     static void AmbushShow(Node town, Level42 level, Node?[] blues)
     {
-        town.AddViewpoint("Ambush", from: AmbushPlace + new Vector3(-1.6f, 5.4f, -6.4f), at: AmbushPlace + Vector3.Up * 1.2f)
-            .ShownWhen(IsSurrounded);
+        town.AddViewpoint("Ambush", from: AmbushPlace + new Vector3(-1.6f, 5.4f, -6.4f),
+            at: AmbushPlace + Vector3.Up * 1.2f).ShownWhen(IsSurrounded);
+
+        // The last to come has no place in the ring, and would stand where he met him, as likely as not in another or in
+        // the camera's way: he steps into the gap at the back, a little further out.
+        var openSide = Vector3.Zero;
+        town.When(() => level.bloods[0].Active, () =>
+        {
+            // Square to the two men who began the ring, where it is widest.
+            openSide = level.player.ToWorld(new Vector3(1, 0, 0.07f)) - level.player.Position;
+            var last = blues.OfType<Node>().MaxBy(member =>
+                level.playerpoints.Min(place => place.Position.DistanceTo(member.Position)))!;
+            var place = level.player.ToWorld(new Vector3(0.1f, 0, 2));
+            last.KillTweens();
+            last.Rotation = Quaternion.Looking(level.player.Position - place);
+            last.MoveTo(place, 0.25f);
+        });
+        // He goes down into the open side of the ring, which faces the camera, rather than under one of them.
+        // And they step back to let him fall.
+        town.When(Sideshow.IsWon, () =>
+        {
+            var chest = level.Bone(Rig.Chest);
+            chest.Get<Body>().AddImpulse((openSide with { Y = 0 }).Normalized() * 28);
+            foreach (var member in blues.OfType<Node>())
+            {
+                var away = (member.Position - chest.Position) with { Y = 0 };
+                member.MoveTo(member.Position + away.Normalized() * 0.8f, 0.4f);
+            }
+        }, after: 1.05f);
         town.When(IsSurrounded, () => level.player.Get<Rig>().ShowFace(Faces.Pain), after: 0.5f);
-        town.Add(Effects.Dust(1.6f)).At(AmbushPlace).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsSurrounded);
+        town.Add(Effects.Dust(1.1f)).At(AmbushPlace).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsSurrounded);
         town.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon);
         town.When(Sideshow.IsWon, () => Array.ForEach(blues, member => member!.Get<Animator>().Play(Clips.Cheer)), after: 1.2f);
 
