@@ -231,6 +231,29 @@ public static class Level42Scene
         town.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon);
         town.When(Sideshow.IsWon, () => Array.ForEach(blues, member => member!.Get<Animator>().Play(Clips.Cheer)), after: 1.2f);
 
+        // Those still closing in are solid to one another: two that meet shoulder each other aside instead of walking
+        // through each other.
+        town.Add("Shouldering").With(new Tracking(_ =>
+        {
+            const float apart = 0.8f;
+            var coming = level.blueGang;
+            for (var i = 0; i < coming.Length; i++)
+            {
+                for (var j = i + 1; j < coming.Length; j++)
+                {
+                    if (coming[i] is not { } one || coming[j] is not { } other)
+                        continue;
+                    var gap = (other.Position - one.Position) with { Y = 0 };
+                    var distance = gap.Length();
+                    if (distance >= apart)
+                        continue;
+                    var push = (distance > 0.001f ? gap / distance : Vector3.Right) * ((apart - distance) / 2);
+                    one.Position -= push;
+                    other.Position += push;
+                }
+            }
+        }));
+
         bool IsSurrounded() => Array.IndexOf(level.blueGang, null) >= 0;
     }
 }
