@@ -59,7 +59,7 @@ public static class Level40Scene
             way = way.LengthSquared() > 0.01f ? way.Normalized() : Vector3.Right;
             side = new Vector3(way.Z, 0, -way.X);
             attackCamera.FollowOffset = side * 8.2f + way * 1.2f + Vector3.Up * 4.4f;
-            aim.LocalPosition = Vector3.Up * 1.2f - way * 0.6f;
+            aim.LocalPosition = Vector3.Up * 1.2f - way * 0.3f;
             root.Get<Level>().player.Get<Rig>().ShowFace(Faces.Afraid);
             shark.Get<Animator>().SetTrigger("up");
             Splash(head, 1.2f);
