@@ -22,7 +22,7 @@ public static class Level42Clips
 
     static Pose Asking => Pose.Standing.Turn(50).Twist(45).Look(60).Arms(5, 35, 85, 60);
 
-    // Over and over, with stars where the bat lands.
+    // Over and over, with stars just over and beside where the bat lands, so that they do not cover his face.
     static Clip Blow(Clip swing) => swing.Looping()
-        .Calling(0.42f, thug => Effects.Impact(0.35f).PlayAt(thug.ToWorld(new(0, 1.9f, 1.2f))));
+        .Calling(0.42f, thug => Effects.Impact(0.35f).PlayAt(thug.ToWorld(new(0.3f, 2.25f, 1))));
 }
