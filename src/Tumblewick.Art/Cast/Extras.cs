@@ -8,20 +8,20 @@ public static class Extras
 {
     static readonly Character[] PassersBy =
     [
-        new("Jogger", () => new Figure(Tones.Brown, Slim).Hair(Tones.Raven).Cap(Green, White)
+        new("Jogger", () => new Figure(Tones.Brown, Slim).Hair(Tones.Raven).Stubble(Tones.Raven).Cap(Green, White)
             .Top(White, Sleeves.Short, cuffs: Green).Stripes(Green, 0.08f, 1.12f).Shorts(Green).Sneakers(Orange)),
-        new("Shopper", () => new Figure(Tones.Golden, nose: 0.8f).Bob(Tones.Raven)
+        new("Shopper", () => new Figure(Tones.Golden, Physique.Average.Woman(), nose: 0.9f).Bob(Tones.Raven).Makeup(Purple)
             .Top(Orange, Sleeves.Short).Collar(White).Belt(White).Skirt(Orange, hem: White).Shoes(Navy)),
         new("Grandpa", () => new Figure(Tones.Fair, Plump, nose: 1.3f).Tufts(Tones.Silver, 0.075f).Moustache(Tones.Silver)
             .Top(Mint, Sleeves.Long).Braces(Red).Collar(White).Trousers(DarkWood).Shoes(Ink)),
-        new("Student", () => new Figure(Tones.Deep, Slim, nose: 0.8f).Bun(Tones.Espresso, Yellow).Earrings(Yellow)
+        new("Student", () => new Figure(Tones.Deep, Slim.Woman(), nose: 0.9f).Bun(Tones.Espresso, Yellow).Makeup(Teal).Earrings(Yellow)
             .Top(Teal, Sleeves.Long, cuffs: White).Collar(Yellow, 0.045f).Trousers(Navy).Sneakers(Pink)),
     ];
 
     static readonly Character[] Reds = Gang("Red", Red, Tones.Peach, Tones.Brown, Tones.Golden);
     static readonly Character[] Blues = Gang("Blue", Blue, Tones.Tan, Tones.Fair, Tones.Deep);
 
-    public static Character Woman { get; } = new("Woman", () => new Figure(Tones.Fair, Slim, nose: 0.8f).Bob(Tones.Blond)
+    public static Character Woman { get; } = new("Woman", () => new Figure(Tones.Fair, Slim.Woman(), nose: 0.9f).Bob(Tones.Blond).Makeup(Blue)
         .Top(Red, Sleeves.None).Necklace(White).Belt(Ink, Gold).Skirt(Red, hem: White).Shoes(Ink));
 
     public static Character Bruiser { get; } = new("Bruiser", () => new Figure(Tones.Tan, Burly, nose: 1.25f).Parting(Tones.Raven)
@@ -62,9 +62,9 @@ public static class Extras
 
     static Character[] Gang(string name, Color color, Color first, Color second, Color third) =>
     [
-        new($"{name} Bruiser", () => new Figure(first, Burly).Hair(Tones.Raven).Cap(color, Ink, turned: 160)
+        new($"{name} Bruiser", () => new Figure(first, Burly).Hair(Tones.Raven).Stubble(Tones.Raven).Cap(color, Ink, turned: 160)
             .Top(color, Sleeves.None).Necklace(Gold).Trousers(Ink).Sneakers(color)),
-        new($"{name} Punk", () => new Figure(second, Slim).Mohawk(color, second.Darker(0.3f))
+        new($"{name} Punk", () => new Figure(second, Slim).Mohawk(color, second.Darker(0.3f)).Stubble(Tones.Espresso)
             .Top(color, Sleeves.Long, cuffs: White).OpenFront(White).Trousers(Ink).Sneakers(color)),
         new($"{name} Heavy", () => new Figure(third, Stout).Hair(Tones.Espresso).Beard(Tones.Espresso)
             .Beanie(color, color.Darker(0.2f)).Top(color, Sleeves.Short).Stripes(White, 0.08f, 1.1f).Trousers(Ink)

@@ -30,9 +30,10 @@ public sealed class Rig : Component
     public static readonly Vector3 RightHand = new(0.04f, -0.37f, 0);
 
     /// <summary>The lips, in the head's space.</summary>
-    public static readonly Vector3 Mouth = new(0, 0.1f, 0.33f);
+    public static readonly Vector3 Mouth = new(0, 0.13f, 0.28f);
 
-    /// <summary>The middle of the skull, which is about 0.32 in radius, in the head's space.</summary>
+    /// <summary>The middle of the head's collider, which is about 0.32 in radius, in the head's space. The drawn head is a
+    /// little narrower, and sits a little higher, above a neck.</summary>
     public static readonly Vector3 HeadCenter = new(0, 0.24f, 0);
 
     /// <summary>The sole below the ankle, in a foot's space.</summary>

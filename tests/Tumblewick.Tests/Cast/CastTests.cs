@@ -64,4 +64,42 @@ public class CastTests : StageTest
         var chef = Cast.Players[1];
         Assert.True(chef.Bather.Bounds.Max.Y < chef.Mesh.Bounds.Max.Y - 0.2f);
     }
+
+    // The levels aim at his body by its bones and colliders, so the grown man keeps the child's measurements: two units
+    // tall, the hips and the head as high as they were and the head's collider as large, each within a tenth. What is drawn
+    // is held to them: the head's collider is inside the drawn head, the lips are where drinks go, the palms are where held
+    // things go, and the shoulders are clearly wider than the head, ears and all.
+    [Fact]
+    public void TheManKeepsTheMeasurementsThatLevelsAimAtAndHisShouldersAreWiderThanHisHead()
+    {
+        var rig = Scene.Add(Cast.Player(0)).Get<Rig>();
+        Pass(0.1f);
+        Assert.InRange(rig.Bones[Rig.Hips].Position.Y, 0.72f, 0.88f);
+        Assert.InRange(rig.Bones[Rig.Head].Position.Y, 1.28f, 1.56f);
+        var skull = rig.Bones[Rig.Head].Get<CapsuleCollider>();
+        Assert.InRange(skull.Radius, 0.297f, 0.363f);
+        Assert.InRange(skull.Height, 0.666f, 0.814f);
+
+        var mesh = Cast.Players[0].Mesh;
+        Assert.InRange(mesh.Bounds.Max.Y, 1.9f, 2.1f);
+        var points = mesh.Vertices.ToArray()
+            .Zip(mesh.BoneLinks!, (vertex, link) => (vertex.Position, Bone: link.Blend < 0.5f ? link.First : link.Second))
+            .ToArray();
+        var head = points.Where(point => point.Bone == Rig.Head).Select(point => point.Position).ToArray();
+        var middle = Anatomy.JointOf(Rig.Head) + Rig.HeadCenter;
+        Assert.InRange(middle.Y, head.Min(point => point.Y) + 0.2f, head.Max(point => point.Y) - 0.2f);
+        Assert.InRange(NearestTo(head, Anatomy.JointOf(Rig.Head) + Rig.Mouth), 0, 0.03f);
+        foreach (var (forearm, palm) in ((int, Vector3)[])[(Rig.LeftForearm, Rig.LeftHand), (Rig.RightForearm, Rig.RightHand)])
+        {
+            var hand = points.Where(point => point.Bone == forearm).Select(point => point.Position).ToArray();
+            Assert.InRange(NearestTo(hand, Anatomy.JointOf(forearm) + palm), 0, 0.06f);
+        }
+
+        var headWidth = 2 * head.Max(point => MathF.Abs(point.X));
+        var shoulders = points.Where(point => point.Position.Y > 1.15f && point.Bone is Rig.LeftUpperArm or Rig.RightUpperArm)
+            .Max(point => 2 * MathF.Abs(point.Position.X));
+        Assert.True(shoulders > 1.15f * headWidth, $"His shoulders are {shoulders:0.00} wide, and his head {headWidth:0.00}.");
+
+        static float NearestTo(Vector3[] points, Vector3 target) => points.Min(point => (point - target).Length());
+    }
 }

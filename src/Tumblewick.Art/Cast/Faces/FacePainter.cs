@@ -12,9 +12,13 @@ sealed class FacePainter(SKCanvas canvas)
     public const float Above = 46;
     public const float Below = 62;
 
-    const float EyeX = 21.5f;
-    const float EyeY = -5;
+    const float EyeX = 21;
+    const float EyeY = -4;
     const float Line = 3.2f;
+
+    // A grown-up's eyes are smaller within the face than a child's; what is drawn in an eye is drawn at this scale about
+    // its middle.
+    const float EyeScale = 0.76f;
 
     static readonly SKColor Ink = new(0xFF241A2B);
     static readonly SKColor Iris = new(0xFF7A4A38);
@@ -40,7 +44,21 @@ sealed class FacePainter(SKCanvas canvas)
     /// <param name="lookX">Outward, for the side being painted.</param>
     /// <param name="lid">How much of the eye the upper lid covers, from 0 to 1.</param>
     /// <param name="slant">How much lower the lid is by the nose than at the temple.</param>
-    public void Eye(float size = 1, float pupil = 9, float lookX = -3, float lookY = 0, float lid = 0, float slant = 0)
+    public void Eye(float size = 1, float pupil = 9, float lookX = -3, float lookY = 0, float lid = 0, float slant = 0) =>
+        InEye(() => OpenEye(size, pupil, lookX, lookY, lid, slant));
+
+    /// <summary>Paints at the scale of an eye, about the middle of the one on this side: shut or screwed-up eyes.</summary>
+    public void InEye(Action paint)
+    {
+        canvas.Save();
+        canvas.Translate(EyeX, EyeY);
+        canvas.Scale(EyeScale);
+        canvas.Translate(-EyeX, -EyeY);
+        paint();
+        canvas.Restore();
+    }
+
+    void OpenEye(float size, float pupil, float lookX, float lookY, float lid, float slant)
     {
         var (rx, ry) = (13.5f * size, 16 * size);
         var lidY = EyeY - ry + 2 * ry * lid;
@@ -67,7 +85,14 @@ sealed class FacePainter(SKCanvas canvas)
             Stroke(FormattableString.Invariant($"M{EyeX - 14} {lidY + slant * 0.7f} l28 {-1.4f * slant}"), Line + 0.6f);
     }
 
-    public void Brow(string path) => Stroke(path, 5.4f);
+    /// <summary>Drawn lower, nearer the smaller eyes, and heavier than the path says.</summary>
+    public void Brow(string path)
+    {
+        canvas.Save();
+        canvas.Translate(0, 6);
+        Stroke(path, 7.2f);
+        canvas.Restore();
+    }
 
     public void Stroke(string path, float width = Line + 0.6f)
     {
@@ -107,7 +132,8 @@ sealed class FacePainter(SKCanvas canvas)
     public void Drop(float x, float y) =>
         Shape(FormattableString.Invariant($"M{x} {y} c3 6 6 9 6 12 a6 6 0 0 1 -12 0 c0 -3 3 -6 6 -12 Z"), Water);
 
-    public void Cheeks(float strength = 0.42f) => Both(_ => Flush(39, 19, 14, 10, 0xFF5E6C, strength));
+    /// <summary>A faint flush: a grown-up's cheeks are not rosy.</summary>
+    public void Cheeks(float strength = 0.42f) => Both(_ => Flush(38, 17, 12, 8, 0xE0705C, strength * 0.3f));
 
     /// <summary>A patch of colour that fades out toward its edge.</summary>
     public void Flush(float x, float y, float rx, float ry, uint rgb, float strength)

@@ -10,14 +10,14 @@ public static class Faces
         face.Cheeks();
         face.Both(_ => face.Eye());
         face.Both(_ => face.Brow("M12 -28 Q22 -33 33 -27"));
-        face.Stroke("M-16 25 Q0 39 17 23");
-        face.Stroke("M14.5 20.5 Q19 20.5 20.5 24.5", 2.2f);
+        face.Stroke("M-15 29 Q0 37 16 27");
+        face.Stroke("M14 24 Q18 24.5 19.5 28.5", 2.2f);
     });
 
     public static Material Happy { get; } = Paint(nameof(Happy), face =>
     {
         face.Cheeks(0.6f);
-        face.Both(_ => face.Stroke("M10 1 Q22 -22 34 1", 5.4f));
+        face.Both(_ => face.InEye(() => face.Stroke("M10 1 Q22 -22 34 1", 5.4f)));
         face.Both(_ => face.Brow("M12 -26 Q23 -33 35 -24"));
         face.Mouth("M-25 20 Q0 26 25 20 C24 55 -24 55 -25 20 Z", teethTo: 30, tongueFrom: 37);
     });
@@ -52,7 +52,7 @@ public static class Faces
     public static Material Pain { get; } = Paint(nameof(Pain), face =>
     {
         face.Cheeks(0.6f);
-        face.Both(_ => face.Stroke("M34 -15 L11 -3 L35 6", 5.4f));
+        face.Both(_ => face.InEye(() => face.Stroke("M34 -15 L11 -3 L35 6", 5.4f)));
         face.Both(_ => face.Brow("M9 -30 Q19 -23 35 -25"));
         face.Mouth("M-21 22 Q0 18 21 22 C31 26 33 52 22 51 Q0 46 -22 51 C-33 52 -31 26 -21 22 Z", teethTo: 28, tongueFrom: 39);
         face.Both(_ => face.Drop(44, 3));
@@ -61,7 +61,7 @@ public static class Faces
     public static Material KnockedOut { get; } = Paint(nameof(KnockedOut), face =>
     {
         face.Cheeks(0.3f);
-        face.Both(_ => face.Stroke("M11 -16 L33 6 M33 -16 L11 6", 5.8f));
+        face.Both(_ => face.InEye(() => face.Stroke("M11 -16 L33 6 M33 -16 L11 6", 5.8f)));
         face.Both(_ => face.Brow("M12 -31 Q23 -31 34 -25"));
         face.Mouth("M-20 32 Q-4 21 20 26 Q23 37 8 37 Q-6 36 -16 40 Q-22 38 -20 32 Z");
         face.Tongue("M0 31 Q9 28 17 31 L21 45 C21 56 4 57 3 47 Z", "M9.5 33 L11.5 44");
@@ -70,7 +70,7 @@ public static class Faces
     public static Material Asleep { get; } = Paint(nameof(Asleep), face =>
     {
         face.Cheeks(0.5f);
-        face.Both(_ => face.Stroke("M10 -3 Q22 11 35 -3", 5));
+        face.Both(_ => face.InEye(() => face.Stroke("M10 -3 Q22 11 35 -3", 5)));
         face.Both(_ => face.Brow("M12 -24 Q23 -26 34 -20"));
         face.Mouth("M0 27 C11 27 11 41 0 41 C-11 41 -11 27 0 27 Z");
         face.Drop(10, 37);
@@ -79,7 +79,7 @@ public static class Faces
     public static Material Mocking { get; } = Paint(nameof(Mocking), face =>
     {
         face.Cheeks(0.55f);
-        face.Side(-1, () => face.Stroke("M35 -10 L11 -2 Q24 -3 35 4", 5));
+        face.Side(-1, () => face.InEye(() => face.Stroke("M35 -10 L11 -2 Q24 -3 35 4", 5)));
         face.Side(-1, () => face.Brow("M11 -19 Q23 -26 35 -23"));
         face.Eye(pupil: 8, lookY: 3, lid: 0.3f);
         face.Brow("M11 -24 Q23 -37 35 -27");
@@ -90,7 +90,7 @@ public static class Faces
     public static Material Straining { get; } = Paint(nameof(Straining), face =>
     {
         face.Flush(0, 6, 60, 50, 0xF5362E, 0.45f);
-        face.Both(_ => face.Stroke("M35 -9 L10 -1 L34 4", 5));
+        face.Both(_ => face.InEye(() => face.Stroke("M35 -9 L10 -1 L34 4", 5)));
         face.Both(_ => face.Brow("M8 -13 Q19 -24 35 -25"));
         face.Teeth("M-22 23 Q0 27 22 23 C33 23 33 45 23 44 Q0 40 -23 44 C-33 45 -33 23 -22 23 Z", "M-32 33.5 H32");
         face.Drop(46, -26);

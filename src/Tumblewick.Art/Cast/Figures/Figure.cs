@@ -21,13 +21,18 @@ sealed class Figure
         Torso = Attach(Vector3.Zero, Trunk.Skinning);
 
         Skull.AddSkin(Mesh, skin);
-        var rosy = Color.Lerp(skin, Palette.Red, 0.2f);
-        Head.Ellipsoid(0.052f * nose, 0.04f * nose, 0.046f * nose, rosy).At(Skull.Point(0, -9, 0.004f)).Glossy(0.3f).Detail(1.6f);
-        var ears = Head.Group().At(Skull.Point(90, -7, 0.012f)).Turned(-24).Detail(1.3f).MirrorX();
-        ears.Ellipsoid(0.058f, 0.072f, 0.034f, skin);
-        ears.Ellipsoid(0.028f, 0.042f, 0.02f, rosy.Darker(0.08f)).At(0.016f, 0, 0.018f);
-        Attach(Vector3.Zero, point => SkinnedMeshBuilder.Bend(Rig.Head, Rig.Chest, 1.38f, 0.06f, point))
-            .Rod(new(0, 1.31f, 0), new(0, 1.45f, 0), 0.085f, skin.Darker(0.06f));
+        // A grown-up's nose: a ridge from between the eyes down to a rounded tip, in the skin's own colour.
+        var flesh = Color.Lerp(skin, Palette.Red, 0.07f);
+        var bridge = Head.Group().At(Skull.Point(0, -4, -0.012f)).Scaled(nose).Detail(1.2f);
+        bridge.Ellipsoid(0.03f, 0.075f, 0.045f, skin).At(0, 0.012f, 0).Turned(-16, 0, 0);
+        bridge.Ellipsoid(0.046f, 0.038f, 0.046f, flesh).At(0, -0.045f, 0.026f).Glossy(0.25f);
+        bridge.Ellipsoid(0.022f, 0.022f, 0.024f, flesh).At(0.03f, -0.058f, 0.012f).MirrorX();
+        var ears = Head.Group().At(Skull.Point(90, -4, 0.004f)).Turned(-14).Detail(1.1f).MirrorX();
+        ears.Ellipsoid(0.044f, 0.068f, 0.028f, skin);
+        ears.Ellipsoid(0.022f, 0.04f, 0.016f, flesh.Darker(0.1f)).At(0.012f, 0, 0.014f);
+        // Long enough to show under the jaw and at the nape.
+        Attach(Vector3.Zero, point => SkinnedMeshBuilder.Bend(Rig.Head, Rig.Chest, 1.4f, 0.06f, point))
+            .Rod(new(0, 1.3f, -0.01f), new(0, 1.56f, 0), 0.094f, skin.Darker(0.06f));
     }
 
     public Color Skin { get; }

@@ -7,11 +7,16 @@ namespace Tumblewick.Art;
 static class Skull
 {
     /// <summary>Its middle in the space of a figure at rest.</summary>
-    public static readonly Vector3 Center = Anatomy.JointOf(Rig.Head) + Rig.HeadCenter;
+    /// <remarks>A little above the middle of the head's collider, so that a neck shows under the jaw.</remarks>
+    public static readonly Vector3 Center = Anatomy.JointOf(Rig.Head) + Rig.HeadCenter + new Vector3(0, Lift, 0);
+
+    /// <summary>How far the drawn head sits above the middle of the head's collider.</summary>
+    public const float Lift = 0.04f;
 
     const float FacePitch = 3;
 
-    static readonly Vector3 Radii = new(0.33f, 0.3f, 0.3f);
+    // Taller than it is wide: a grown-up's head, not a ball.
+    static readonly Vector3 Radii = new(0.265f, 0.28f, 0.28f);
     static readonly Skinning OnHead = SkinnedMeshBuilder.Rigid(Rig.Head);
 
     /// <summary>A mask just off the skin, which carries the expression.</summary>
@@ -21,11 +26,18 @@ static class Skull
     {
         var (sin, cos) = MathF.SinCos(pitch * Maths.Radians);
         var (x, z) = MathF.SinCos(yaw * Maths.Radians);
-        var jowls = MathF.Exp(-MathF.Pow((pitch + 42) / 30, 2));
-        var girth = MathF.Pow(MathF.Max(cos, 0), 0.85f) * (1 + 0.09f * jowls);
-        // The jaw juts, which keeps the mouth in sight of a camera above.
-        var jaw = 1 + 0.18f * jowls * MathF.Max(z, 0);
-        return new Vector3(x * girth, sin, z * girth * jaw) * Radii + new Vector3(x * cos, sin, z * cos) * lift;
+        var jaw = MathF.Exp(-MathF.Pow((pitch + 48) / 26, 2));
+        var front = MathF.Max(z, 0);
+        var back = MathF.Max(-z, 0);
+        var girth = MathF.Pow(MathF.Max(cos, 0), 0.85f);
+        // The lower face is long, and narrows into a chin that juts a little; the back of the skull ends higher, above
+        // the neck. The jaw keeps the mouth in sight of a camera above.
+        var height = 1 + 0.3f * jaw * front * front - 0.3f * jaw * back;
+        var width = 1 - 0.14f * jaw * front;
+        var depth = 1 + 0.12f * jaw * front;
+        var temples = 1 + 0.04f * MathF.Exp(-MathF.Pow((pitch - 25) / 30, 2));
+        return new Vector3(x * girth * width * temples, sin * height, z * girth * depth) * Radii
+            + new Vector3(x * cos, sin, z * cos) * lift;
     }
 
     public static void AddSkin(SkinnedMeshBuilder mesh, Color skin) => mesh.AddGrid(25, 16, (column, row) =>
@@ -67,7 +79,7 @@ static class Skull
         return mesh.ToMesh();
 
         static Vector3 Surface(float u, float v) =>
-            Point((2 * u - 1) * FacePainter.HalfWidth, FacePitch + float.Lerp(-FacePainter.Below, FacePainter.Above, v), 0.005f);
+            Point((2 * u - 1) * FacePainter.HalfWidth, FacePitch + float.Lerp(-FacePainter.Below, FacePainter.Above, v), 0.015f);
     }
 
     static Vertex VertexAt(float u, float v, Func<float, float, Vector3> surface, Color color, float gloss)

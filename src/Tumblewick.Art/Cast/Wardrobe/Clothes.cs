@@ -159,7 +159,7 @@ static class Clothes
         // The palm faces the thigh and the thumb points forward.
         void Hand(int forearm, Vector3 palm, Color color)
         {
-            var hand = figure.On(forearm, palm).Group().Scaled(MathF.Sign(palm.X) * 1.3f, 1.12f, 1.25f).Detail(0.9f);
+            var hand = figure.On(forearm, palm).Group().Scaled(MathF.Sign(palm.X) * 1.2f, 1.06f, 1.15f).Detail(0.9f);
             hand.Ellipsoid(0.056f, 0.074f, 0.074f, color).At(0, 0.008f);
             hand.Rod(new(-0.012f, 0.025f, 0.04f), new(-0.032f, -0.012f, 0.1f), 0.031f, color, endRadius: 0.027f);
             foreach (var z in (float[])[-0.044f, 0, 0.044f])

@@ -42,7 +42,7 @@ static class Costumes
         var mask = figure.Head.Group().At(Skull.Point(0, 57, 0.09f)).Turned(-48, 0, 0).Glossy();
         mask.Box(0.37f, 0.17f, 0.11f, Orange, round: 0.055f);
         mask.Box(0.3f, 0.11f, 0.06f, Sky).At(0, 0, 0.035f);
-        Vector3[] snorkel = [new(0.3f, -0.17f, 0.13f), new(0.39f, -0.06f, 0.09f), new(0.4f, 0.3f, 0), new(0.42f, 0.46f, -0.06f)];
+        Vector3[] snorkel = [new(0.25f, -0.17f, 0.14f), new(0.33f, -0.06f, 0.09f), new(0.34f, 0.3f, 0), new(0.36f, 0.46f, -0.06f)];
         figure.Head.Tube(snorkel, 0.032f, Orange);
 
         var ring = figure.On(Rig.Hips).Group().At(0, 0.06f, 0.01f).Glossy();

@@ -31,7 +31,7 @@ static class Hairstyles
 
         public Figure Bob(Color color)
         {
-            figure.Head.Ellipsoid(0.135f, 0.2f, 0.19f, color).At(0.315f, -0.08f, -0.035f).Turned(0, 0, 14).MirrorX()
+            figure.Head.Ellipsoid(0.11f, 0.2f, 0.19f, color).At(0.25f, -0.08f, -0.04f).Turned(0, 0, 14).MirrorX()
                 .Glossy(Sheen);
             figure.Lock(color, 0.085f, Skull.Point(25, 60, 0.01f), Skull.Point(-22, 50, 0.04f), Skull.Point(-60, 24, 0.045f));
             return figure.Scalp(LongLine, 0.06f, color);
@@ -46,8 +46,8 @@ static class Hairstyles
 
         public Figure Pigtails(Color color, Color bands)
         {
-            figure.Lock(color, 0.11f, new(0.43f, 0.22f, -0.05f), new(0.51f, 0.08f, -0.05f), new(0.5f, -0.12f, -0.04f)).MirrorX();
-            figure.Head.Ball(0.062f, bands).At(0.32f, 0.205f, -0.01f).MirrorX();
+            figure.Lock(color, 0.11f, new(0.39f, 0.22f, -0.05f), new(0.47f, 0.08f, -0.05f), new(0.46f, -0.12f, -0.04f)).MirrorX();
+            figure.Head.Ball(0.062f, bands).At(0.28f, 0.205f, -0.01f).MirrorX();
             return figure.Curtains(color);
         }
 
@@ -83,6 +83,16 @@ static class Hairstyles
             var tip = Skull.Point(34, -17 + 9 * curl, 0.03f);
             figure.Lock(color, 0.034f, Skull.Point(6, -15, 0.008f), Skull.Point(19, -17, 0.016f), tip).MirrorX();
             return figure;
+        }
+
+        /// <summary>A day's growth: a shadow over the jaw, the chin and the upper lip, up to the sideburns.</summary>
+        public Figure Stubble(Color hair, float strength = 0.25f)
+        {
+            var shade = Color.Lerp(figure.Skin, hair, strength);
+            Skull.AddLayer(figure.Mesh, (-100, 100), yaw => (-86, UpperEdge(yaw)), 0.01f, shade, gloss: 0);
+            return figure;
+
+            static float UpperEdge(float yaw) => -21 + 30 * Maths.SmoothStep(28, 90, MathF.Abs(yaw));
         }
 
         /// <summary>From ear to ear under the mouth, hanging that far below the chin.</summary>

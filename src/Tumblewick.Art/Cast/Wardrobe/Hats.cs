@@ -93,12 +93,12 @@ static class Hats
             crown.Ball(0.04f, Palette.Blue).At(0, 0.045f, 0.255f);
         });
 
-        /// <summary>Shapes measured from the middle of the hat's rim, which fits at a radius of about 0.32.</summary>
+        /// <summary>Shapes measured from the middle of the hat's rim, which fits at a radius of about 0.32 (narrowed from side to side to fit the head).</summary>
         public Figure Hat(Action<Model> describe)
         {
             if (figure.Bathing)
                 return figure;
-            describe(figure.Head.Group().At(0, 0.155f, -0.04f).Turned(-20, 0, 0).Scaled(1.03f));
+            describe(figure.Head.Group().At(0, 0.135f, -0.04f).Turned(-20, 0, 0).Scaled(0.87f, 0.97f, 0.96f));
             return figure;
         }
     }

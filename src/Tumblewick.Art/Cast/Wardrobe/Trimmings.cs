@@ -14,6 +14,21 @@ static class Trimmings
             return figure;
         }
 
+        /// <summary>A shirt's collar: a band round the neck whose points lie on the chest, over a buttoned placket.</summary>
+        public Figure ShirtCollar(Color color, Color buttons)
+        {
+            if (figure.Bathing)
+                return figure;
+            figure.Torso.Lathe([(0.132f, 0), (0.124f, 0.05f), (0.117f, 0.07f)], color, round: 0.01f)
+                .At(0, 1.325f, 0.004f).Turned(12, 0, 0).Detail(0.8f);
+            figure.Trunk.Patch(1.15f, 1.3f, (-0.022f, 0.022f), (-0.022f, 0.022f), color.Darker(0.08f), lift: 0.022f);
+            foreach (var y in (float[])[1.18f, 1.25f])
+                figure.Torso.Ball(0.014f, buttons).At(figure.Trunk.Front(0, y, 0.026f)).Glossy();
+            figure.Trunk.Patch(1.21f, 1.345f, (-0.034f, -0.02f), (-0.135f, -0.004f), color, lift: 0.042f);
+            figure.Trunk.Patch(1.21f, 1.345f, (0.02f, 0.034f), (0.004f, 0.135f), color, lift: 0.042f);
+            return figure;
+        }
+
         public Figure Neckerchief(Color color) =>
             figure.Collar(color, 0.036f).Bib(color, from: 1.13f, halfWidth: 0.14f);
 
@@ -83,15 +98,28 @@ static class Trimmings
         /// <summary>Empty frames, so that the eyes show.</summary>
         public Figure Glasses(Color color)
         {
-            figure.Head.Arc(0.106f, 0.012f, 0, 360, color).At(0.128f, 0.04f, 0.305f).Turned(17).MirrorX().Glossy();
-            figure.Head.Rod(new(-0.03f, 0.06f, 0.333f), new(0.03f, 0.06f, 0.333f), 0.012f, color);
-            figure.Head.Rod(new(0.23f, 0.05f, 0.272f), Skull.Point(80, 6, 0.012f), 0.011f, color).MirrorX();
+            figure.Head.Arc(0.078f, 0.011f, 0, 360, color).At(0.098f, 0.036f, 0.283f).Turned(17).MirrorX().Glossy();
+            figure.Head.Rod(new(-0.022f, 0.05f, 0.3f), new(0.022f, 0.05f, 0.3f), 0.01f, color);
+            figure.Head.Rod(new(0.17f, 0.04f, 0.25f), Skull.Point(80, 8, 0.012f), 0.01f, color).MirrorX();
+            return figure;
+        }
+
+        /// <summary>A woman's make-up: shadow on the lids, under the brows, and lashes that flick out at the corners.</summary>
+        public Figure Makeup(Color shadow)
+        {
+            var lid = Color.Lerp(figure.Skin, shadow, 0.45f);
+            figure.Head.Ellipsoid(0.05f, 0.026f, 0.008f, lid).At(Skull.Point(21, 18, 0.002f)).Turned(-18, 21, 0).MirrorX();
+            foreach (var (yaw, pitch, reach) in ((float, float, float)[])[(30, 13, 7), (26.5f, 17, 6)])
+            {
+                figure.Head.Rod(Skull.Point(yaw, pitch, 0.012f), Skull.Point(yaw + reach, pitch + reach * 0.7f, 0.03f), 0.007f,
+                    Palette.Ink, endRadius: 0.002f).MirrorX();
+            }
             return figure;
         }
 
         public Figure Earrings(Color color)
         {
-            figure.Head.Arc(0.042f, 0.012f, 0, 360, color).At(0.365f, -0.14f, 0.015f).Turned(-25).MirrorX().Glossy();
+            figure.Head.Arc(0.036f, 0.011f, 0, 360, color).At(Skull.Point(92, -19, 0.02f)).Turned(-25).MirrorX().Glossy();
             return figure;
         }
 

@@ -29,10 +29,15 @@ public static class Level20Scene
         barrow.Add("BarrowTray").WithBoxCollider(new(0.8f, 0.3f, 1), center: new(0, 0.55f, 0));
         barrow.Add("BarrowWheel").WithSphereCollider(0.25f, center: new(0, 0.25f, 0.62f));
         barrow.Add("BarrowLegs").WithBoxCollider(new(0.7f, 0.4f, 0.15f), center: new(0, 0.16f, -0.36f));
+        // The handles too, so that a barrow that tips back comes to rest on them instead of through him.
+        foreach (var side in (float[])[-1, 1])
+            barrow.Add("BarrowHandle").At(side * 0.3f, 0.58f, -0.6f).Turned(-20, side * 10, 0)
+                .WithBoxCollider(new(0.1f, 0.1f, 0.5f));
         var head = player.Get<BodyParts>().Head;
         var follow = root.Add("cameraFollowObject").At(player.LocalPosition).Turned(180);
         var crashView = follow.AddViewpoint("cam2", from: new(-6.2f, 4.2f, -2.8f), at: new(0, 0.3f, -1.1f)).Hidden();
-        crashView.Get<Viewpoint>().EaseSeconds = 0.35f;
+        // A slow push in, so that the barrow coming down on him is seen whole rather than cut across.
+        crashView.Get<Viewpoint>().EaseSeconds = 1.2f;
         crashView.Get<Viewpoint>().Watch = root.Add("Focus").Over(Rig.Hips, 0.6f);
 
         var level = root.Add(new LevelCtrl20
@@ -45,10 +50,11 @@ public static class Level20Scene
             rock4 = rocks[3],
             uiRock = DragIcon.For(root, "uiRock", rocks[0], Boulder),
             barrow = barrow,
-            rockInBarrow = Load(barrow, "rockInBarrow", new(0.08f, 0.98f, 0.3f)).Loose(),
-            rockInBarrow2 = Load(barrow, "rockInBarrow2", new(-0.1f, 0.98f, -0.26f)).Loose(),
-            rockInBarrow3 = Load(barrow, "rockInBarrow3", new(0, 1.25f, 0)),
-            hitFX = root.Add(Effects.Impact(1.2f)).Hidden(),
+            // Two side by side on the floor of the tray, and the third on top between them, none in another.
+            rockInBarrow = Load(barrow, "rockInBarrow", new(0.04f, 0.84f, 0.26f), 0).Loose(),
+            rockInBarrow2 = Load(barrow, "rockInBarrow2", new(-0.04f, 0.84f, -0.26f), 100).Loose(),
+            rockInBarrow3 = Load(barrow, "rockInBarrow3", new(0, 1.12f, 0), 40),
+            hitFX = root.Add("hitFX").Hidden(),
             hitFX2 = root.Add(Effects.Poof(0.4f, Sand)).Hidden(),
             blood = head.Add(Effects.Blood(0.5f), "BloodExplosion").Hidden(),
             blood2 = head.Add(Effects.BloodDrip(0.6f), "BloodDripping").Hidden(),
@@ -70,23 +76,41 @@ public static class Level20Scene
     {
         // It turns after him as he climbs, which lets it stand close and still keep the rocks in view.
         var gaze = level.cam1.Get<Viewpoint>().Watch = root.Add("Gaze");
-        gaze.Add(new Tracking(node => node.Position = OnHill(0.6f, 2.6f + level.cameraFollowObject.Position.Z / 2) + Vector3.Up));
+        // From the third rock on it turns to him, so that the barrow coming back over him is in the middle of the picture.
+        gaze.Add(new Tracking(node => node.Position = level.barrow.Find<BoxCollider>() is null
+            ? level.Bone(Rig.Hips).Position
+            : OnHill(0.6f, 2.6f + level.cameraFollowObject.Position.Z / 2) + Vector3.Up));
         root.When(() => level.rockInBarrow.Active, () => level.player.Get<Rig>().ShowFace(Faces.Straining));
         root.When(() => level.barrow.Find<BoxCollider>() is null, () =>
         {
             level.player.Get<Rig>().ShowFace(Faces.Afraid);
             level.player.Get<Animator>().Play(Level20Clips.RunOver);
             level.player.MoveYTo(level.player.Position.Y - 0.6f * Grade, 0.4f);
+            // It rides up over his legs as it rolls back, so that it comes down on him from above instead of from inside.
+            level.barrow.MoveYTo(level.barrow.Position.Y + 0.45f, 0.5f).Ease(Ease.InQuad);
         });
-        root.When(Sideshow.IsWon, () => level.barrow.Get<Body>().Velocity = new(0, -2, 0));
-        root.When(Sideshow.IsWon, () => level.rockInBarrow3.MoveLocalYTo(0.88f, 0.4f).Ease(Ease.OutBounce), after: 0.5f);
-        root.Add(Effects.Dust(0.6f, Sand)).Over(Rig.Hips).Sounding(Sounds.Thud).ShownWhen(Sideshow.IsWon, after: 0.1f);
-        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.6f);
+        root.When(Sideshow.IsWon, () =>
+        {
+            // It lands on him, not through him.
+            for (var i = 0; i < Rig.BoneCount; i++)
+                Physics.Ignore(level.barrow, level.Bone(i), ignore: false);
+            level.barrow.Get<Body>().Velocity = new(0, -1, 0);
+        });
+        root.When(Sideshow.IsWon, () => level.rockInBarrow3.MoveLocalYTo(0.84f, 0.4f).Ease(Ease.OutBounce), after: 0.5f);
+        // Chips of stone and dust where the barrow comes down, beside him and toward the camera.
+        level.hitFX.Add(Effects.Debris(0.6f, DarkSteel)).At(0.7f, 0.2f, 0.4f);
+        // On the path under him, not hanging over his legs.
+        root.Add(Effects.Dust(0.6f, Sand)).At(0, OnHill(0, StartZ - 0.6f).Y).Under(Rig.Hips).Sounding(Sounds.Thud)
+            .ShownWhen(Sideshow.IsWon, after: 0.1f);
+        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.85f).ShownWhen(Sideshow.IsWon, after: 0.6f);
     }
 
     static Vector3 OnHill(float x, float z) => new(x, (StartZ - z) * Grade, z);
 
-    static Node Load(Node barrow, string name, Vector3 place) => barrow.Add(Boulder(), name).At(place).Hidden();
+    const float LoadSize = 0.8f;
+
+    static Node Load(Node barrow, string name, Vector3 place, float yaw) =>
+        barrow.Add(Boulder(), name).At(place).Turned(yaw).Scaled(LoadSize).Hidden();
 
     static Node Loose(this Node rock) => rock.WithSphereCollider(0.27f).WithBody(mass: 2, kinematic: true);
 

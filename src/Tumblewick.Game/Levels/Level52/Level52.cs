@@ -37,7 +37,8 @@ public sealed class Level52 : ManholeLevel
         manHole.HideOutline();
         ladder.Destroy();
         ladder2.Show();
-        ladder2.MoveYTo(ladder2.Position.Y - 20, 1);
+        // It gathers speed as it goes, like a thing that falls, rather than leaping most of its length in the first frames.
+        ladder2.MoveYTo(ladder2.Position.Y - 20, 1).Ease(Ease.InQuad);
         if (hasClimbedDown)
             return;
 

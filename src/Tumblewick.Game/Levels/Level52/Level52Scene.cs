@@ -6,6 +6,10 @@ public static class Level52Scene
     const float WallZ = -1.35f;
     const float LadderLength = 4.7f;
     const float AlarmingDistance = 2.8f;
+
+    /// <summary>Where the hole goes along z when the ladder drops into it; how fast he pushes off from the rungs as they go,
+    /// and how fast he topples, a second for each unit of height.</summary>
+    const float HoleUnderLadder = -0.4f, PushOff = 1, Topple = 1.1f;
     static readonly Vector3 HolePlace = new(-0.6f, 0, 3.3f);
 
     [LevelTemplate("Level 52")]
@@ -29,7 +33,7 @@ public static class Level52Scene
             cams =
             [
                 root.AddViewpoint("View", from: new(-1.5f, 7.4f, 10.6f), at: new(-0.1f, 1.9f, 0.6f)),
-                root.AddViewpoint("CloseUp", from: new(-3.2f, 7, 3.2f), at: new(0, 0.5f, -0.1f)).Hidden(),
+                root.AddViewpoint("CloseUp", from: new(-3.4f, 6.6f, 4.6f), at: new(0, 0.4f, 0.7f)).Hidden(),
             ],
             manHoleCap = cover,
             manHoleCapMovePos = root.Add("manHoleCapMovePos").At(HolePlace + new Vector3(1.7f, 0.01f, 0.7f)),
@@ -38,7 +42,8 @@ public static class Level52Scene
             manHoleMovePos = root.Add("manHoleMovePos"),
             outPos = root.Add("outPos").At(-4, 0, 4),
             ladder = root.Add(Ladder()).Turned(-Level52Clips.LadderLean, 0, 0).WithBoxCollider().WithBody(kinematic: true),
-            ladder2 = root.Add(Ladder(), "ladder2").Turned(-4, 0, 0).Hidden(),
+            // At the same lean, so that the change of ladder does not show.
+            ladder2 = root.Add(Ladder(), "ladder2").Turned(-Level52Clips.LadderLean, 0, 0).Hidden(),
             bloods = [bones[Rig.Head].Add(Effects.BloodDrip(), "BloodDripping").At(Rig.HeadCenter).Hidden()],
             moveCap = Sounds.Scrape,
             fellLadder = Sounds.Clatter,
@@ -118,16 +123,28 @@ public static class Level52Scene
     {
         root.When(() => level.ladder2.Active, () =>
         {
-            ground.Swallow(Vector3.Zero);
-            Effects.Dust(0.7f).PlayAt(Vector3.Zero);
+            // Centred a little toward the wall, so that the whole leaning ladder goes down the opening and not through the
+            // paving behind it.
+            ground.Swallow(new(0, 0, HoleUnderLadder));
+            // Small, so that the foot of the ladder is seen going in.
+            Effects.Dust(0.4f).PlayAt(new(0.5f, 0, 0.6f));
+            if (level.player.Get<Animator>().Enabled)
+                return;
 
-            // The cover claps shut behind the ladder, and gives him something hard to land on.
-            level.manHoleCap.HopTo(new(0, 0.05f, 0), height: 0.5f, 0.25f).Delay(0.1f);
+            // With nothing under his feet he topples back from the wall as he drops, so that he comes down on his back
+            // across the rim, with his legs in the hole, instead of falling straight down it.
+            var feet = level.Bone(Rig.LeftFoot).Position.Y;
+            for (var i = 0; i < Rig.BoneCount; i++)
+            {
+                var bone = level.Bone(i);
+                bone.Get<Body>().Velocity = new(0, 0, PushOff + Topple * (bone.Position.Y - feet));
+            }
         });
         root.When(Sideshow.IsWon, () => level.player.Get<Rig>().ShowFace(Faces.Afraid));
         root.When(Sideshow.IsWon, () => level.player.Get<Rig>().ShowFace(Faces.KnockedOut), after: 0.6f);
-        root.Add(Effects.Impact()).Over(Rig.Chest, 0.3f).ShownWhen(Sideshow.IsWon, after: 0.55f);
-        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 1);
+        // A flat fall on his back: dust where he meets the paving, and no star over him.
+        root.Add(Effects.Dust(0.6f)).Under(Rig.Chest).ShownWhen(Sideshow.IsWon, after: 0.45f);
+        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.85f).ShownWhen(Sideshow.IsWon, after: 1);
     }
 
     static void Forecourt(Node root)

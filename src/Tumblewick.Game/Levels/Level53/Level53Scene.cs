@@ -42,8 +42,9 @@ public static class Level53Scene
             woods = logs,
             stopSign = sign,
             stopSignMovePos = root.Add("stopSignMovePos").At(0, 0, SignZ),
+            // The burst beside his head, smaller than he is, so that his face is seen as the load comes.
             bloods = [root.Add(Effects.Blood()).Over(Rig.Head).Hidden(),
-                root.Add(Effects.Impact(Size)).Over(Rig.Head).Hidden()],
+                root.Add("Beside").Over(Rig.Head).Add(Effects.Impact(1.6f)).At(0, 1.4f, -2).Hidden()],
             moveTruck = Sounds.HeavyEngine,
             breakTruck = Sounds.Skid,
             moveSignBoard = Sounds.Scrape,
@@ -56,8 +57,10 @@ public static class Level53Scene
     {
         var alongside = root.AddViewpoint("Alongside", from: new(15, 12, -105), at: new(7, 3.2f, -135));
         (alongside.Get<Viewpoint>().Follow, alongside.Get<Viewpoint>().FollowLag) = (runner, 0);
-        var load = root.AddViewpoint("Load", from: new(8, 17, -21), at: new(5, 2, -53), fieldOfView: 42).Hidden();
-        var fallen = root.AddViewpoint("Fallen", from: new(16, 30, -35), at: new(10, 0, -48), fieldOfView: 33).Hidden();
+        // From beyond his path, across the load, so that the logs are seen lying along the truck, and coming down on him
+        // from behind him rather than between him and the camera.
+        var load = root.AddViewpoint("Load", from: new(42, 32, -50), at: new(4, 2.5f, -52), fieldOfView: 45).Hidden();
+        var fallen = root.AddViewpoint("Fallen", from: new(30, 30, -44), at: new(10, 0, -48), fieldOfView: 30).Hidden();
         fallen.Get<Viewpoint>().Watch = runner;
         return
         [
@@ -83,20 +86,27 @@ public static class Level53Scene
                 .At(place.Across * (radius + 0.01f), 1.31f + radius + place.Up * 0.61f, -1.25f + place.End * 1.04f);
             log.Add(Props.Log(length, radius)).At(0, -radius).Turned(90 + place.End * 2);
             return log.With(new CapsuleCollider { Radius = radius, Height = length, Axis = Vector3.UnitZ })
-                .With(new Body { Mass = 1.4f, IsKinematic = true, Damping = 0.5f, AngularDamping = 1.5f });
+                .With(new Body { Mass = MassOf(place.Up), IsKinematic = true, Damping = 0.5f, AngularDamping = 4, Friction = 1 });
         })];
     }
+
+    // The same throw sends each row its own way: the bottom one flat into him at the moment he goes down, and the higher
+    // ones, heavier, in slower arcs that come down on him where he has fallen, rather than all as one wall that knocks him
+    // clear and lies down beside him.
+    static float MassOf(int row) => 1.4f + row * 0.35f;
 
     static void AddCollapse(Node root)
     {
         root.When(Sideshow.IsWon, () =>
         {
-            Figure().Get<Animator>().Play(Clips.Surprise);
+            // He ducks and covers his head as the load comes, so that he goes down under it rather than being swept
+            // out from under it.
+            Figure().Get<Animator>().Play(Clips.Duck);
             Figure().Get<Rig>().ShowFace(Faces.Afraid);
         });
         root.When(Sideshow.IsWon, () => Figure().Get<Rig>().ShowFace(Faces.KnockedOut), after: 0.7f);
         root.When(Sideshow.IsLost, () => Figure().Get<Animator>().Play(Clips.Puzzled), after: 0.3f);
-        root.Add(Effects.DizzyStars(Size)).Over(Rig.Head, 1.5f).Sounding(Sounds.Tumble).ShownWhen(Sideshow.IsWon, after: 1.3f);
+        root.Add(Effects.DizzyStars(Size)).Over(Rig.Head, 2.4f).Sounding(Sounds.Tumble).ShownWhen(Sideshow.IsWon, after: 1.3f);
 
         Node Figure() => root.Get<Level>().player;
     }

@@ -34,6 +34,23 @@ static class Level54Clips
         .At(1.3f, Saluting.Tilt(360))
         .Freeze().FadingIn(0.02f);
 
+    /// <summary>Seated: he rears back with his hands up, then holds his mark up high.</summary>
+    public static Clip JudgeStartled => field ??= Mime.From(Seated)
+        .At(0.2f, Seated.Lean(-14).Nod(-10).Arms(40, 60, 90))
+        .At(0.9f, Seated.Lean(-10).Nod(-6).Arms(40, 50, 90))
+        .At(1.35f, Seated.Lean(-2).Look(10).LeftArm(10, 20, 20).RightHand(0.12f, 1.8f, 0.45f))
+        .At(1.9f, Seated.Lean(-4).Look(10).LeftArm(10, 20, 20).RightHand(0.12f, 1.76f, 0.46f))
+        .Hold().Pulling(Faces.Afraid);
+
+    /// <summary>A judge's white card with his mark on it, held by its bottom edge: it stands out of the hand along -y.</summary>
+    public static Node ScoreCard() => Model.Build("ScoreCard", m =>
+    {
+        var card = m.Group().At(0, -0.2f, 0);
+        card.Box(0.34f, 0.26f, 0.02f, Palette.White, round: 0.02f);
+        card.Lettering("0.0", 0.18f, Palette.Red, maxWidth: 0.3f).At(0, 0, -0.015f);
+        card.Lettering("0.0", 0.18f, Palette.Red, maxWidth: 0.3f).At(0, 0, 0.015f).Turned(0, 180, 0);
+    });
+
     static Pose Saluting => Standing.Lean(-10).Nod(-8).Arms(10, 135, 5);
 
     static Pose Stretching => Standing.Feet(apart: 0.6f).HandsOnHips().Lean(0, -26).RightArm(10, 150, 35);
