@@ -9,8 +9,12 @@ public static class Level41Scene
     static readonly Vector3 BarrelPlace = new(0.3f, DeckHeight, 8.2f);
     static readonly Vector3 SpoutPlace = new(0.3f, DeckHeight + 1.8f, 5.5f);
 
-    /// <summary>Upright with his arms thrashing. His node has sunk by one, which leaves his head and shoulders out.</summary>
-    public static Clip Flounders => field ??= Mime.From(Thrashing).At(0.13f, Thrashing.Mirrored().InAir(0.25f)).Loop(0.26f);
+    /// <summary>
+    /// Upright with his arms thrashing. His node has sunk by one, which leaves his head and shoulders out. It comes in at
+    /// once, since the stroke it replaces, lying flat a unit lower, would have him under the water for as long as it faded.
+    /// </summary>
+    public static Clip Flounders => field ??= Mime.From(Thrashing).At(0.13f, Thrashing.Mirrored().InAir(0.25f)).Loop(0.26f)
+        .FadingIn(0.05f);
 
     static Pose Thrashing => Pose.Standing.InAir(0.1f).Legs(20, 8, 40).Nod(-22).RightArm(150, 35, 20).LeftArm(30, 100, 60, 80);
 

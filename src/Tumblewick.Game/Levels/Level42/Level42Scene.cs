@@ -219,11 +219,15 @@ public static class Level42Scene
         town.When(Sideshow.IsWon, () =>
         {
             var chest = level.Bone(Rig.Chest);
-            chest.Get<Body>().AddImpulse((openSide with { Y = 0 }).Normalized() * 28);
+            var way = (openSide with { Y = 0 }).Normalized();
+            chest.Get<Body>().AddImpulse(way * 28);
+            // Clear of where he will lie, with his head and legs, not only of where he stood.
+            var lying = (chest.Position + way * 0.9f) with { Y = 0 };
             foreach (var member in blues.OfType<Node>())
             {
-                var away = (member.Position - chest.Position) with { Y = 0 };
-                member.MoveTo(member.Position + away.Normalized() * 0.8f, 0.4f);
+                var away = (member.Position - lying) with { Y = 0 };
+                var distance = away.Length();
+                member.MoveTo(lying + away / distance * MathF.Max(distance + 0.6f, 2.6f), 0.45f);
             }
         }, after: 1.05f);
         town.When(IsSurrounded, () => level.player.Get<Rig>().ShowFace(Faces.Pain), after: 0.5f);
