@@ -73,7 +73,8 @@ public static class Level28Scene
         {
             sleeves.HideAll();
             jacket.Child("Sleeves").Show();
-            jacket.Get<Body>().Velocity = Vector3.UnitY * 4 - jacket.Forward;
+            // Tossed up a little and dropped behind him, where it stays in the picture on the sand.
+            jacket.Get<Body>().Velocity = Vector3.UnitY * 2.4f - jacket.Forward * 0.8f;
             jacket.Get<Body>().AngularVelocity = jacket.Right * -2;
         });
         return jacket;
