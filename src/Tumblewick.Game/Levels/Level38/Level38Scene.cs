@@ -21,7 +21,7 @@ public static class Level38Scene
         james.Get<CapsuleCollider>().Enabled = false;
 
         // Seen along the street, the three of them hide each other, so the quarrel is watched from the road.
-        root.AddViewpoint("QuarrelView", from: new(4.9f, 5, -11), at: new(4.9f, 1.4f, -0.4f))
+        root.AddViewpoint("QuarrelView", from: new(6.6f, 5, -11), at: new(5.3f, 1.4f, -0.4f))
             .ShownWhen(() => karen.Get<Animator>().Showing == Level38Clips.Pinched)
             .WhenShown(() => Effects.ExclamationMark().PlayAt(karen.Position + Vector3.Up * 2.3f).Destroy(1));
 
