@@ -76,7 +76,7 @@ public static class Level44Scene
             bagImage = DragIcon.For(root, "bagImage", bag, Level44Props.Briefcase),
             shoot = Sounds.Gunshot,
             police = Sounds.Siren,
-            scream = Sounds.Scream,
+            scream = Sounds.Yelp,
         };
         AddStandoff(level);
         return root.With(level);
@@ -156,6 +156,7 @@ public static class Level44Scene
             if (!HasBag())
                 officer.TurnTo(officer.Euler.Y - 18, 0.3f);
         });
+        scene.Add("Laugh").Sounding(Sounds.Laugh, isVoice: true).ShownWhen(Sideshow.IsWon, after: 0.3f);
         scene.When(Sideshow.IsWon, () =>
         {
             david.TurnTo(david.Euler.Y + 95, 0.2f);
