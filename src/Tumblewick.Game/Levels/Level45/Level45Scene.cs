@@ -118,7 +118,7 @@ public static class Level45Scene
 
     /// <summary>
     /// The shot goes off as a cartoon's does: a flash and a puff at the muzzle, beside his face rather than over it, with a
-    /// sign that says so, then he smokes at the top and lies seeing stars.
+    /// sign that says so; he goes over backwards stiff as a plank, bounces, smokes at the top and lies seeing stars.
     /// </summary>
     static Node AddBang(Node room, Node gunInHand)
     {
@@ -149,6 +149,7 @@ public static class Level45Scene
             }
             node.LookAt(2 * node.Position - Camera.Main.Node.Position);
         }));
+        bang.Add("Topple").With(new Topple());
         bang.Add(Effects.Smoke(0.3f, Palette.Steel.Lighter(0.4f), seconds: 2.5f)).Over(Rig.Head, 0.45f).ShownAfter(0.3f);
         bang.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).Sounding(Sounds.Boing).ShownAfter(0.8f);
         // The camera stays on him through the shot, and only goes down to the floor once he is falling.
