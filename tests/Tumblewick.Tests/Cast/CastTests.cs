@@ -67,7 +67,7 @@ public class CastTests : StageTest
 
     // The levels aim at his body by its bones and colliders, so the grown man keeps the child's measurements: two units
     // tall, the hips and the head as high as they were and the head's collider as large, each within a tenth. What is drawn
-    // is held to them: the head's collider is inside the drawn head, the lips are where drinks go, the palms are where held
+    // is held to them: the middle of the head's collider lies well within the drawn head's height, the lips are where drinks go, the palms are where held
     // things go, and the shoulders are clearly wider than the head, ears and all.
     [Fact]
     public void TheManKeepsTheMeasurementsThatLevelsAimAtAndHisShouldersAreWiderThanHisHead()
