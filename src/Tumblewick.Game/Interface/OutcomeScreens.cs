@@ -29,7 +29,8 @@ sealed class OutcomeScreens
 
         // It pops to three times its size, so it is lettered that large and shrunk to fit.
         CoinSpring = top.Add("coinSpring").At(0, CoinSpringDepth);
-        HintNotice = top.Add("info1").At(0, WinBannerDepth - 170).Hidden().Add(Skin.Lettering("+2 Hints", 128));
+        // It pops over the banner, which is still growing in, and not below it, where his face is likely to be.
+        HintNotice = top.Add("info1").At(0, WinBannerDepth - 10).Hidden().Add(Skin.Lettering("+2 Hints", 128));
         (HintNotice.Color, HintNotice.MaxWidth) = (Palette.Yellow, 160);
 
         FailPanel = canvas.Add("gameOverPanel").Hidden();

@@ -151,7 +151,7 @@ public static class Level44Scene
     }
 
     // The burst goes off above where the bullet strikes, so that the strike itself is seen, with a puff of smoke on it.
-    static Node Hit() => Sets.Group("Hit", Effects.Impact(0.4f).At(0, 0.3f, 0), Effects.Poof(0.2f, Palette.DarkSteel));
+    static Node Hit() => Sets.Group("Hit", Effects.Impact(0.4f, Art.Hit.Crash).At(0, 0.3f, 0), Effects.Poof(0.2f, Palette.DarkSteel));
 
     static Node AddAftermath(Node street)
     {
