@@ -5,13 +5,27 @@ namespace Tumblewick.Game;
 /// <summary>Oil on stairs that go down toward +x.</summary>
 public static class Oiling
 {
-    /// <summary>A pool on one tread that runs over onto the next. It is modelled for a scale of 0.8.</summary>
+    /// <summary>
+    /// A pool on one tread that runs over onto the next: an uneven puddle of the bottle's gold, a sheet over the nosing that
+    /// hangs down the riser in tongues of different lengths, and a smaller puddle below. It is modelled for a scale of 0.8.
+    /// </summary>
+    // It was once a bar on each tread with three even drips between them, which read as a little gate on the stairs.
     public static Node Pool() => Model.Build("oilSprite", m =>
     {
-        var oil = m.Group().Scaled(1 / 0.8f).Glossy().Glowing(0.25f);
-        oil.Ellipsoid(0.22f, 0.03f, 0.62f, Palette.Yellow).At(0.02f, 0.01f);
-        oil.Ellipsoid(0.03f, StairRise * 0.62f, 0.11f, Palette.Yellow).At(0.26f, -StairRise / 2, -0.3f).Repeat(3, z: 0.28f);
-        oil.Ellipsoid(0.17f, 0.03f, 0.48f, Palette.Yellow).At(0.42f, 0.01f - StairRise);
+        var oil = m.Group().Scaled(1 / 0.8f).Glossy().Glowing(0.15f);
+        var color = Palette.Gold;
+        oil.Ellipsoid(0.2f, 0.025f, 0.46f, color).At(0.06f, 0.01f, 0.06f);
+        oil.Ellipsoid(0.15f, 0.024f, 0.26f, color).At(-0.07f, 0.012f, -0.28f);
+        oil.Ellipsoid(0.12f, 0.026f, 0.2f, color).At(0.1f, 0.014f, 0.42f);
+        oil.Ellipsoid(0.05f, 0.02f, 0.05f, color).At(-0.16f, 0.01f, 0.3f);
+        oil.Ellipsoid(0.04f, 0.012f, 0.1f, Palette.White).At(0, 0.03f, -0.05f).Turned(20);
+        oil.Ellipsoid(0.05f, 0.06f, 0.5f, color).At(0.24f, -0.02f, 0.05f);
+        foreach (var (z, length) in ((float, float)[])[(-0.3f, 0.45f), (-0.08f, 0.75f), (0.12f, 0.55f), (0.34f, 0.85f)])
+        {
+            oil.Ellipsoid(0.035f, StairRise * length / 2, 0.09f, color).At(0.26f, -StairRise * length / 2, z);
+            oil.Ball(0.045f, color).At(0.265f, -StairRise * length, z);
+        }
+        oil.Ellipsoid(0.15f, 0.024f, 0.36f, color).At(0.44f, 0.01f - StairRise, 0.1f);
     });
 
     /// <summary>The bottle goes to its place over the stairs, tips, leaves the pool, and stands upright again.</summary>
@@ -59,7 +73,7 @@ public static class Oiling
     {
         var landing = root.Add(name).At(foot).Hidden();
         landing.Add(Effects.Dust(0.7f)).At(0.5f, 0);
-        landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f);
+        landing.Add(Effects.DizzyStars(0.8f)).Over(Rig.Head, 0.8f);
         return landing.WhenShown(() => GoLimp(root.Get<PuzzleLevel>().player, slide, upperSlide ?? slide),
             after: RideLeft);
     }

@@ -35,6 +35,16 @@ public static class Level11Props
         m.Box(0.3f, 0.1f, 0.2f, Charcoal).At(0, top);
     });
 
+    /// <summary>The same scissors folded flat on the trolley, as they lie once the jack has given way.</summary>
+    public static Node JackFolded() => Model.Build("JackFolded", m =>
+    {
+        var (foot, top, waist) = (0.2f, 0.3f, 0.25f);
+        m.Rod(new(0.08f, foot, 0), new(0.08f, waist, 0.36f), 0.05f, Orange).MirrorX().MirrorZ().Glossy();
+        m.Rod(new(0.08f, top, 0), new(0.08f, waist, 0.36f), 0.05f, Orange).MirrorX().MirrorZ().Glossy();
+        m.Cylinder(0.03f, 0.95f, Steel).AlongZ().At(0, waist).Glossy();
+        m.Box(0.3f, 0.1f, 0.2f, Charcoal).At(0, top + 0.04f);
+    });
+
     /// <summary>1.1 long and upright, about its middle.</summary>
     public static Node JackLever() => Model.Build("JackyLever", m =>
     {

@@ -11,6 +11,9 @@ public static class Level11Scene
 
     static readonly Vector3 JackPlace = new(1.62f, 0, 0.3f);
 
+    // Where he sits to fit the wheel, with his legs under the car.
+    static readonly Vector3 Fitter = new(Axle, 0, 1.1f);
+
     [LevelTemplate("Level 11")]
     public static Node Build()
     {
@@ -21,7 +24,8 @@ public static class Level11Scene
         var spare = root.Add(Level11Props.Wheel("WheelToPick")).At(-2.3f, 0.4f, 1.12f).Turned(5).WithBoxCollider();
         var lever = root.Add(Level11Props.JackLever()).At(JackPlace + new Vector3(0.55f, 0.55f, -0.3f)).Turned(-38, 0, 0)
             .WithBoxCollider().WithTapArea(0.7f).WithBody(kinematic: true);
-        var pinned = root.Add("ragdoll2").At(Axle, 0.35f, 0.75f).Turned(-55, 180, 0);
+        // He goes limp just as he sits, and the car comes down on him there: a ragdoll put anywhere else would jump.
+        var pinned = root.Add("ragdoll2").At(Fitter + Vector3.Up * LevelCtrl11.SittingRise).Turned(-20, 180, 0);
         AddInjuries(root, pinned);
         var level = new LevelCtrl11
         {
@@ -33,7 +37,7 @@ public static class Level11Scene
             wheelInCar = car.Descendant("WheelInCar"),
             wheelInPlayerHand = player.Get<Rig>().Bones[Rig.Chest].Add(LooseWheel("WheelToPick")).At(0, -0.05f, 0.42f).Turned(90),
             walkToArea = root.Add("walkToArea").At(-2.5f, 0, 1.6f),
-            walkToArea2 = root.Add("walkToArea2").At(Axle, 0, 1.36f),
+            walkToArea2 = root.Add("walkToArea2").At(Fitter),
             cam1 = root.AddViewpoint("cam1", from: new(9.8f, 5.3f, 4.4f), at: new(0, 1.45f, 0.55f)).Hidden(),
             cam2 = root.AddViewpoint("cam2", from: new(10.6f, 4.2f, 5.6f), at: new(-0.4f, 1.5f, 0.6f)),
             ragdoll2 = pinned,
@@ -46,6 +50,8 @@ public static class Level11Scene
             carFell = Sounds.Crash,
             scream = Sounds.Scream,
         };
+        // The scissors that give way are not lost: they lie folded on the trolley that shoots out, so it still reads as a jack.
+        level.jackyBottomPart.Add(Level11Props.JackFolded()).ShownWhen(() => !level.jackyCenterPart.Active);
         root.When(() => !level.jackyCenterPart.Active && !Sideshow.IsWon(), () => Startle(level.player));
         return root.With(level);
     }
@@ -77,15 +83,16 @@ public static class Level11Scene
     }
 
     static Node LooseWheel(string name) =>
-        Level11Props.Wheel(name).WithHullCollider().WithBody(mass: 5, kinematic: true, bounce: 0.4f).Hidden();
+        Level11Props.Wheel(name).WithHullCollider().WithBody(mass: 8, kinematic: true, bounce: 0.4f).Hidden();
 
     static void AddInjuries(Node root, Node pinned)
     {
         pinned.Add(Effects.Blood(), "BloodExplosion").At(0, 0.2f, 0.2f).ShownWhen(Sideshow.IsWon, after: 0.15f);
         pinned.Add(Effects.BloodDrip(), "BloodDripping").At(0.3f, 0, 0.1f).ShownWhen(Sideshow.IsWon, after: 0.3f);
-        root.Add(Effects.Impact(1.2f)).At(Axle, 0.7f, 1.1f).ShownWhen(Sideshow.IsWon, after: 0.12f);
-        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.6f);
-        root.AddViewpoint("CloseUp", from: new(6.2f, 5.6f, 3.6f), at: new(0.7f, 0.7f, 0.9f)).ShownWhen(Sideshow.IsWon);
+        // The burst goes off where the sill meets his legs, below his face.
+        root.Add(Effects.Impact(0.6f)).At(Axle + 0.25f, 0.45f, 0.95f).ShownWhen(Sideshow.IsWon, after: 0.2f);
+        root.Add(Effects.DizzyStars(0.8f)).Over(Rig.Head, 0.85f).ShownWhen(Sideshow.IsWon, after: 0.6f);
+        root.AddViewpoint("CloseUp", from: new(6.6f, 5.9f, 4.6f), at: new(0.6f, 0.5f, 1.75f)).ShownWhen(Sideshow.IsWon, after: 0.6f);
     }
 
     /// <summary>The room is turned so that its back wall is at -x. Things in it are placed as the camera sees them.</summary>

@@ -6,7 +6,7 @@ namespace Tumblewick.Game;
 /// </summary>
 public sealed class LevelCtrl11 : PuzzleLevel
 {
-    const float SittingRise = 0.4f;
+    public const float SittingRise = 0.4f;
 
     public required Node car;
     public required Node wheelInCar, wheelToPick, wheelInPlayerHand;

@@ -26,12 +26,12 @@ static class Level16Props
         m.Ball(0.07f, White).At(0.24f, 0.07f, 0.05f).MirrorX().MirrorZ();
     });
 
-    /// <summary>Spotted shorts, which hang from their waistband.</summary>
+    /// <summary>Spotted shorts, which hang from their waistband. Blue spots: red ones, in a dog's jaws, read as blood.</summary>
     public static Node Shorts() => Model.Build("Shorts", m =>
     {
-        m.Box(0.7f, 0.1f, 0.12f, Red);
+        m.Box(0.7f, 0.1f, 0.12f, Blue);
         var leg = m.Group().At(0.18f, -0.25f).Turned(0, 0, 12).MirrorX();
         leg.Box(0.36f, 0.5f, 0.1f, White);
-        leg.Ellipsoid(0.055f, 0.055f, 0.065f, Red).At(-0.07f, 0.1f).Repeat(2, x: 0.14f, y: -0.1f).Repeat(2, y: -0.17f);
+        leg.Ellipsoid(0.055f, 0.055f, 0.065f, Blue).At(-0.07f, 0.1f).Repeat(2, x: 0.14f, y: -0.1f).Repeat(2, y: -0.17f);
     });
 }

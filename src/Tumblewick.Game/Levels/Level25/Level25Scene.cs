@@ -73,15 +73,22 @@ public static class Level25Scene
     static Node AddLanding(Node root)
     {
         var landing = root.AddLanding("hitFx2", Tread(-1), slide: 4.5f, upperSlide: 1).Sounding(Sounds.Thud);
-        landing.AddViewpoint("FootView", from: new(2.4f, 3.6f, -5.5f), at: new(0.7f, 0.7f, 0)).Get<Viewpoint>().EaseSeconds = 2;
+        // Square on to where he lies in front of the door, a step and a half on from the foot, so that all of him is seen.
+        landing.AddViewpoint("FootView", from: new(2.1f, 3.7f, -5.4f), at: new(1.5f, 0.5f, 0)).Get<Viewpoint>().EaseSeconds = 2;
         return landing;
     }
 
     static Vector3 Tread(int index) => new(LandingEdge + (Steps - 0.5f - index) * StairRun, (index + 1) * StairRise, StairsZ);
 
-    static Node AddBottle(Node room) => room.Add(Props.OilBottle(), "OilBottle").At(BottlePlace).Scaled(1.6f)
-        .WithCapsuleCollider(radius: 0.28f, height: 0.75f, center: new(0, 0.28f, 0))
-        .With(new CustomDragObjectScript { isZClamp = true, clampZ = new(2.5f, 6.2f) });
+    /// <summary>The bottle that is dragged and poured, and, drawn as if carried, the bottle that is seen.</summary>
+    static Node AddBottle(Node room)
+    {
+        var bottle = room.Add("OilBottle").At(BottlePlace).Scaled(1.6f)
+            .WithCapsuleCollider(radius: 0.28f, height: 0.75f, center: new(0, 0.28f, 0))
+            .With(new CustomDragObjectScript { isZClamp = true, clampZ = new(2.5f, 6.2f) });
+        bottle.Add(Props.OilBottle(), "BottleLook").With(new HandCarried());
+        return bottle;
+    }
 
     static void Furnish(Node room)
     {

@@ -16,6 +16,9 @@ static class Level26Clips
 
     public static Repertoire ParrotMoves => field ??= new Repertoire(Perching).On("fly", Flying).On("attack", Pecking);
 
+    /// <summary>Sitting, and looking about.</summary>
+    public static Clip Perched => field ??= Perching;
+
     static Clip Perching => new KeyPoses()
         .At(0.3f).Turn("Body", y: 25, z: 8)
         .At(0.9f).Turn("Body", y: 22, z: 8)

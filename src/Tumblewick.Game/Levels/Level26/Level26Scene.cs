@@ -28,6 +28,8 @@ public static class Level26Scene
         player.Get<Animator>().Controller = Moves.Standard.On("batAttack1", Level26Clips.Mobbed);
         var swarm = root.Add("Swarm").Over(Rig.Head);
         root.When(Sideshow.IsWon, () => Flop(root.Get<PuzzleLevel>()));
+        root.When(Sideshow.IsWon, () => PlaceRoosts(root.Get<Level26>()), after: 1);
+        root.When(Sideshow.IsWon, () => BudgeUp(root.Get<Level26>()), after: 6.05f);
 
         var attackView = root.AddViewpoint("cam2", from: new(1, 4.5f, -5), at: new(0, 1.2f, 0.2f), fieldOfView: 46).Hidden();
         attackView.Get<Viewpoint>().Watch = root.Add("Focus").At(0, 1.2f).Under(Rig.Chest);
@@ -43,7 +45,7 @@ public static class Level26Scene
             brockenGlasses = [.. panes.SelectMany(pane => Wreck(room, pane.LocalPosition))],
             birds = [.. Enumerable.Range(0, 7).Select(index => AddBird(root, index, panes[0]))],
             movePos = [root.Add("Perch").At(-1, 2.45f, GlassZ + 0.55f), root.Add("Perch").At(1, 1.55f, GlassZ + 0.55f)],
-            backPos = [.. Enumerable.Range(-2, 5).Select(i => root.Add("Far").At(i * 3, 8, 1 - i * i))],
+            backPos = [.. Enumerable.Range(0, Roosts).Select(i => root.Add("Far").At(0, 0, 3 + i * 0.5f))],
             playerPos = [.. Enumerable.Range(0, 24).Select(i => swarm.Add("Peck").At(AroundHead(i)))],
             blood = [swarm.Add(Effects.Blood(0.6f)).Hidden(), swarm.Add(Effects.BloodDrip(0.7f)).Hidden()],
             fan = room.AddCeilingFan(new(0.2f, 4.65f, 1.9f), Palette.Navy),
@@ -55,10 +57,57 @@ public static class Level26Scene
         });
     }
 
-    // A bird stops half a unit short of its point, on the aviary's side of it, so the ring is set toward the camera.
-    static Vector3 AroundHead(int index) =>
-        Quaternion.Around(Vector3.Forward, index * 9 - 105).Rotate(Vector3.Up * 0.9f)
-        + new Vector3(0, 0, index % 3 * 0.3f - 0.55f);
+    // A bird stops half a unit short of its point, on the aviary's side of it, so the ring is set toward the camera. It is
+    // wide, and the points alternate in depth, so that the birds that dart at it are seen apart. Its lowest points go no
+    // lower than his shoulders, or once he lies on the floor they would be under it.
+    static Vector3 AroundHead(int index)
+    {
+        var point = Quaternion.Around(Vector3.Forward, index * 10.5f - 120).Rotate(Vector3.Up * (1.05f + index % 2 * 0.15f))
+            + new Vector3(0, 0, index % 3 * 0.35f - 0.6f);
+        return point with { Y = MathF.Max(point.Y, -0.4f) };
+    }
+
+    const int Roosts = 12;
+
+    /// <summary>
+    /// Sets the places where they settle once he is down on the floor beyond his head, in a fan that opens away from his
+    /// body, so that they come down beside his head rather than across his face, and are seen beside the coins and above the
+    /// button.
+    /// </summary>
+    static void PlaceRoosts(Level26 level)
+    {
+        var head = level.Bone(Rig.Head).Position with { Y = 0 };
+        var away = (head - level.Bone(Rig.Hips).Position with { Y = 0 }).Normalized();
+        for (var i = 0; i < Roosts; i++)
+        {
+            var (angle, reach) = ((i % 6 - 2.5f) * 21, 1.1f + i / 6 * 0.5f + i % 2 * 0.1f);
+            level.backPos[i].Position = head + Quaternion.Around(Vector3.Up, angle).Rotate(away) * reach;
+        }
+    }
+
+    /// <summary>
+    /// A bird that came down on a spot that another has taken hops along to the nearest free one; and each turns to face
+    /// him.
+    /// </summary>
+    static void BudgeUp(Level26 level)
+    {
+        var taken = new List<Vector3>();
+        var head = level.Bone(Rig.Head).Position;
+        foreach (var bird in level.birds)
+        {
+            var spot = bird.Position;
+            if (taken.Any(other => other.DistanceTo(spot) < 0.45f))
+            {
+                spot = level.backPos.Select(roost => roost.Position)
+                    .Where(free => taken.All(other => other.DistanceTo(free) >= 0.45f))
+                    .OrderBy(free => free.DistanceTo(bird.Position)).FirstOrDefault(spot);
+                bird.HopTo(spot, 0.4f, 0.4f);
+            }
+            taken.Add(spot);
+            bird.Get<Animator>().Play(Level26Clips.Perched);
+            bird.TurnTo(Maths.Degrees * MathF.Atan2(head.X - spot.X, head.Z - spot.Z), 0.4f);
+        }
+    }
 
     static Node AddPane(Node room, string name, int side) =>
         room.Add(Pane(), name).At(side * (PaneWidth + 0.13f) / 2, SillHeight + PaneHeight / 2, GlassZ).WithBoxCollider();
@@ -73,7 +122,7 @@ public static class Level26Scene
     static Node AddBird(Node root, int index, Node pane)
     {
         var bird = root.Add(Parrot(Palette.Bright(index), Palette.Bright(index + 2)))
-            .At(index * 0.54f - 1.62f, index % 2 == 0 ? 2.44f : 1.54f, GlassZ + 0.55f).Turned(165).Scaled(1.35f);
+            .At(index * 0.54f - 1.62f, index % 2 == 0 ? 2.44f : 1.54f, GlassZ + 0.55f).Turned(165).Scaled(1.2f);
         var animator = bird.Add(new Animator(Level26Clips.ParrotMoves) { Speed = 0.85f + index * 0.06f });
         return bird.With(new Bird { anim = animator })
             .When(() => !pane.Active, () => animator.SetTrigger("fly"))

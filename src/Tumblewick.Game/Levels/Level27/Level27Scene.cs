@@ -20,6 +20,7 @@ public static class Level27Scene
     static readonly Vector3 WindowPlace = new(-BoothWidth / 2 - 0.05f, 1.5f, 0.1f);
     static readonly Vector3 PrisonerPlace = new(-BoothWidth / 2 + 0.29f, 0, 0.1f);
     static readonly Vector3 BoothRest = new(-1.1f, BoothWidth / 2, 2.9f);
+    static readonly Vector3 Muck = new(0.8f, 0.02f, -1.3f);
     static readonly Color Sludge = Color.Hex(0x8A6A32), Whiff = Color.Hex(0xA9D85A);
 
     [LevelTemplate("Level 27")]
@@ -80,9 +81,11 @@ public static class Level27Scene
             sewageSplash =
             [
                 root.Add(Effects.Pour(2.2f, Sludge, seconds: 0.45f, mouth: 0.12f)).At(0, 2.9f, 0.3f).Hidden(),
-                root.Add(Effects.Puddle(3.6f, Sludge, seconds: 0.7f)).At(0, 0.02f).Hidden(),
+                // It runs out toward the side that he is flung to, so that he comes down in it.
+                root.Add(Effects.Puddle(4.4f, Sludge, seconds: 0.7f)).At(Muck).Hidden(),
             ],
-            explosion1 = root.Add(Effects.Poof(1.1f, Whiff)).At(0, 3, 0.6f).Hidden(),
+            // The stink bursts out of the open end as it comes down, below his face at the window.
+            explosion1 = root.Add(Effects.Poof(1.1f, Whiff)).At(0, 1.5f, 0.9f).Hidden(),
             explosion2 = root.Add(Sets.Group("explosion2",
                     Effects.Splash(2.2f, Sludge), Effects.Explosion(0.8f).At(0, 4.4f, 0.8f)))
                 .Sounding(Sounds.Explosion).Hidden(),
@@ -102,6 +105,12 @@ public static class Level27Scene
     {
         var (booth, roof) = (level.toilet, level.toiletTop);
         level.cup.Add(Effects.Steam(0.3f)).At(CupOffset + Vector3.UnitY * 0.3f);
+        // Over the cup the bottle is shaken while the sauce runs, as a hand would shake it, rather than held still in the air.
+        var sauce = level.pepperBottle.Child("Sauce");
+        var upright = sauce.LocalRotation;
+        sauce.With(new Tracking(bottle => bottle.LocalRotation = level.pepperLiquid.Active
+            ? upright * Quaternion.FromEuler(new(14 * MathF.Sin((float)Clock.Time * 22), 0, 0))
+            : upright));
         root.Add(Effects.Fire(0.3f)).At(CupPlace + CupOffset + Vector3.UnitY * 0.25f)
             .ShownWhen(() => level.pepperLiquid.Active, 0.6f)
             .SetParent(level.cup);
@@ -110,7 +119,10 @@ public static class Level27Scene
             .Get<Viewpoint>().EaseSeconds = 2;
 
         // All is not well in there.
-        booth.Add(Effects.Smoke(0.6f, Whiff, seconds: 10)).At(0.5f, BoothHeight + 0.5f, 0.5f).ShownWhen(() => level.cam2.Active);
+        var whiff = booth.Add(Effects.Smoke(0.6f, Whiff, seconds: 10)).At(0.5f, BoothHeight + 0.5f, 0.5f)
+            .ShownWhen(() => level.cam2.Active);
+        // Upside down at the crash, the roof's puffs would rise past the window and over his face.
+        root.When(Sideshow.IsWon, whiff.Hide);
         root.When(() => level.cam2.Active, () => booth.ShakeRotation(1.5f, 3), after: 0.5f);
 
         AddDash(root, level);
@@ -136,8 +148,11 @@ public static class Level27Scene
         // The booth comes down with its window turned away, so a cut to the far side catches his face before he drops out.
         crash.AddViewpoint("UpsideDownView", from: new(1.6f, 3.6f, 7.4f), at: new(0, 2.8f, 0), fieldOfView: 50)
             .Get<Viewpoint>().EaseSeconds = 0;
-        // And a cut back, rather than a swing through the booth, to see him land.
-        crash.AddViewpoint("CrashView", from: new(3.2f, 3.8f, -8.6f), at: new(0.5f, 1.5f, 0)).ShownAfter(0.55f)
+        // And a cut back, rather than a swing through the booth, to see him land: early enough that the picture holds still
+        // from well before he drops out until he is down.
+        // He ends in the muck in front of the seat, in the middle of the picture, between the panel's banner and its button.
+        crash.Add("Splat").Staining(Sludge, 0.3f).ShownAfter(1);
+        crash.AddViewpoint("CrashView", from: new(3.4f, 4.4f, -8.8f), at: new(0.9f, 0.9f, -1.2f)).ShownAfter(0.3f)
             .Get<Viewpoint>().EaseSeconds = 0;
         root.When(Sideshow.IsWon, () =>
         {

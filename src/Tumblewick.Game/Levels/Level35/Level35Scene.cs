@@ -16,9 +16,12 @@ public static class Level35Scene
         var root = new Node().With(new Lighting { SunDirection = new(-0.65f, 0.75f, -0.4f) });
         Parade(root);
         var van = root.Add(Props.IceCreamVan()).At(2.05f, 0, DoorLine + 1.15f).Turned(180)
-            .WithBoxCollider(new(2, 2.7f, 5), center: new(0, 1.35f, 0));
+            .WithBoxCollider(new(2, 2.7f, 5), center: new(0, 1.35f, 0)).WithBody(kinematic: true);
+        // Set free at the crash, it stays on its hinge and gives only a little, so that the bike and he stop against it.
+        // Loose, it was flung across the street by the front wheel and passed through him.
         var door = van.Child("Hinge/Door").Named("door").WithBoxCollider().WithTapArea(new Vector3(0.6f, 2.1f, 1.6f))
-            .WithBody(mass: 1.5f, kinematic: true);
+            .WithBody(mass: 1.5f, kinematic: true)
+            .With(new HingeJoint { ConnectedTo = van.Get<Body>(), Anchor = new(0, 0, 0.7f), Limit = (-20, 20) });
 
         var bike = root.Add("bike").At(0, 0, -1).Turned(180);
         var rearing = bike.Add("Skid").With(new SkidTurn()).Add("bikeToRotate");
@@ -41,8 +44,8 @@ public static class Level35Scene
             middlePos = root.Add("middlePos").At(0, 0, DoorLine),
             finalMovePos = root.Add("finalMovePos").At(-1, 0, DoorLine + 0.8f),
             cam1 = root.AddViewpoint("cam1", from: new(-5, 4.6f, -21.5f), at: new(0.9f, 2.1f, -9), fieldOfView: Wide),
-            cam2 = root.AddViewpoint("cam2", from: new(-6, 4.6f, -19), at: new(0.3f, 1.7f, -10.4f)).Hidden(),
-            cam3 = root.AddViewpoint("cam3", from: new(-7.5f, 5.6f, -16), at: new(0.2f, 1.7f, -8.8f)).Hidden(),
+            cam2 = root.AddViewpoint("cam2", from: new(-8.5f, 5, -11.5f), at: new(0.2f, 1.2f, -10)).Hidden(),
+            cam3 = root.AddViewpoint("cam3", from: new(-8.5f, 5, -12.5f), at: new(0.2f, 1.2f, -10)).Hidden(),
             blood =
             [
                 head.Add(Effects.BloodDrip(), "BloodDripping").At(Rig.HeadCenter).Hidden(),
@@ -107,9 +110,12 @@ public static class Level35Scene
     /// <summary>The cameras stay on him while the van's cornet rocks, and topples onto his head.</summary>
     static void CrashShow(Node root, Node cornet, Level35 level)
     {
-        var victim = root.Add("Victim").Under(Rig.Chest).At(0, 1.7f, DoorLine).ShownWhen(Sideshow.IsWon);
-        level.cam2.Get<Viewpoint>().Watch = level.cam3.Get<Viewpoint>().Watch = victim;
-        root.Add(Effects.Impact(1.4f)).At(0, 1.5f, DoorLine).ShownWhen(Sideshow.IsWon, after: 0.1f);
+        // A little up the street from him and above him, so that where he comes to lie is left of the coins and above the
+        // button that the panel brings.
+        var victim = root.Add("Victim").Under(Rig.Chest).At(0, 2.1f, DoorLine).ShownWhen(Sideshow.IsWon);
+        level.cam2.Get<Viewpoint>().Watch = level.cam3.Get<Viewpoint>().Watch = victim.Add("Aim").At(0, 0, -1);
+        level.cam2.Get<Viewpoint>().EaseSeconds = level.cam3.Get<Viewpoint>().EaseSeconds = 0.35f;
+        root.Add(Effects.Impact(0.8f)).At(0.4f, 3, DoorLine).ShownWhen(Sideshow.IsWon, after: 0.1f);
         root.Add(Effects.Shards()).At(0.2f, 1.9f, DoorLine).Sounding(Sounds.Yelp, isVoice: true)
             .ShownWhen(Sideshow.IsWon, after: 0.15f);
         root.Add(Effects.Splash(1.5f, Palette.Rose)).Under(Rig.Head).Sounding(Sounds.Splat).ShownWhen(Sideshow.IsWon, after: 1.6f);
@@ -118,15 +124,18 @@ public static class Level35Scene
 
         void Topple()
         {
-            var from = cornet.Position;
-            cornet.Spin(new(0, 0, -180), 0.5f);
+            var (from, turned) = (cornet.Position, cornet.Rotation);
 
-            // It takes half a second to get there, and then sticks for as long as he may still be sliding.
+            // It flies there upside down, and then sticks, point up and out from his crown like a dunce's cap, for as long as he
+            // may still be sliding.
             Tween.Value(cornet, 0, 8, 4, flown =>
             {
                 var share = MathF.Min(flown, 1);
-                var onHead = level.Bone(Rig.Head).ToWorld(Rig.HeadCenter) + Vector3.Up * 0.7f;
+                var head = level.Bone(Rig.Head);
+                var crown = Vector3.Normalize(head.Up + Vector3.Up);
+                var onHead = head.ToWorld(Rig.HeadCenter) + crown * 0.85f;
                 cornet.Position = Vector3.Lerp(from, onHead, share) + Vector3.Up * (5 * share * (1 - share));
+                cornet.Rotation = Quaternion.Slerp(turned, Quaternion.Between(Vector3.UnitY, -crown), share);
             }).Linear();
         }
     }

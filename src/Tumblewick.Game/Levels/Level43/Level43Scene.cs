@@ -9,6 +9,7 @@ public static class Level43Scene
     static readonly Vector3 NozzlePlace = new(0.55f, 0.98f, -0.05f);
     static readonly Vector3 CutPlace = new(-1, 0.07f, -0.45f);
     static readonly Vector3 MatchPlace = new(-0.75f, 0, -2);
+    const float BoxSize = 1.3f;
 
     static Clip FillsUp => field ??= Mime.From(Holding)
         .At(1, Holding.Nod(-14).Look(50).TiltHead(7))
@@ -33,23 +34,35 @@ public static class Level43Scene
             .WithTrigger(new(1.5f, 0.9f, 1.2f), center: new(-0.95f, 0.45f, -0.1f));
         var pivot = root.Add("pumbHeadRot").At(NozzlePlace);
         var matches = root.Add("cylinder").At(MatchPlace).Hidden();
-        matches.Add(Matches()).WithTapArea(0.9f).Child("Head").Add(Effects.Fire(0.25f));
+        matches.Add(Matches("Cube", ready: true)).Scaled(BoxSize).WithTapArea(0.9f);
         matches.Add(Effects.Poof(0.6f)).Sounding(Sounds.Pop);
+
+        // The box lies on the forecourt from the start, so that the match does not come from nowhere: the petrol reaches
+        // it, and a match stands up in it to be struck. The ready box takes its place meanwhile.
+        var box = root.Add(Matches("MatchBox", ready: false)).At(MatchPlace).Scaled(BoxSize);
+        root.When(() => matches.Active, box.Hide);
 
         var player = root.Add(GameScene.Character()).At(StandPlace).Turned(118);
         player.Get<Animator>().Controller = Moves.Standard.StartingIn(FillsUp).On("fishing", FillsUp);
         var car = root.Add(Props.Car(Palette.Blue, CarShape.Hatchback)).At(1.95f, 0, 1.1f)
             .Solid().WithBody(mass: 5.5f, kinematic: true);
-        var flames = root.Add(Effects.Fire(0.6f)).Over(Rig.Hips, 0.15f).Sounding(Sounds.Scream, isVoice: true).Hidden();
+        // Where the nozzle's spout goes in, so that it is seen filling the car and not held up beside it.
+        car.Add(Filler(Palette.Blue)).At(NozzlePlace + new Vector3(0.47f, -0.05f, 0) - car.Position);
+        // His shoe and trouser leg catch, from the spill at his feet. Flames any higher would rise over his face once he
+        // lies down.
+        var flames = root.Add(Effects.Fire(0.5f)).Over(Rig.LeftFoot, 0.1f).Sounding(Sounds.Scream, isVoice: true).Hidden();
         flames.WhenShown(() => root.Get<Level>().player.Get<Animator>().Play(Clips.HopInPain));
         var blast = root.Add(Effects.Explosion(1.2f)).At(1.7f, 0.6f, 0.8f).Hidden();
         blast.WhenShown(() => car.Get<Body>().AngularVelocity = new(0.4f, 0, -1.8f));
 
         // Close enough to see his face as he goes up, with the blast still under him for a moment.
-        var blastView = root.AddViewpoint("cam1", from: new(-1.6f, 2.4f, -6.4f), at: new(0.4f, 1.4f, 0.6f), fieldOfView: 50).Hidden();
+        // It stands back, so that the whole blast is seen under him, and rises after him a little behind, so that he stays
+        // the size he was as he goes up.
+        var blastView = root.AddViewpoint("cam1", from: new(-2.4f, 3.2f, -11), at: new(0.2f, 1.6f, 0.6f), fieldOfView: 52).Hidden();
         var focus = root.Add("Focus").Over(Rig.Hips, 0.3f);
         var follow = blastView.Get<Viewpoint>();
-        (follow.Watch, follow.Follow, follow.FollowOffset, follow.FollowLag) = (focus, focus, new(-0.4f, 1.2f, -6.2f), 0.3f);
+        (follow.Watch, follow.Follow, follow.FollowOffset) = (focus, focus, new(-2.5f, 1.9f, -11.4f));
+        (follow.FollowLag, follow.EaseSeconds) = (0.5f, 1);
         AddLanding(root, focus);
 
         return root.With(new Level43
@@ -69,7 +82,7 @@ public static class Level43Scene
                     .At(CutPlace + new Vector3(-0.2f, 0.35f, -0.1f)).Turned(-45, 130, 0).Hidden(),
                 .. Trail().Select(place => root.Add(Effects.Puddle(1.4f, Palette.Gold, seconds: 2)).At(place).Hidden()),
             ],
-            fireParticle = [RunningFire(root)],
+            fireParticle = [RunningFire(root, box)],
             fireInsidePlayer = [flames],
             fireOnFloor = [root.Add(Effects.Fire(0.8f, spread: 3)).At(1.8f, 0, 0.3f).Hidden()],
             explosion1 = blast,
@@ -89,12 +102,13 @@ public static class Level43Scene
     static void AddLanding(Node root, Node focus)
     {
         var landing = root.Add("Landing").ShownWhen(Sideshow.IsWon, after: 0.5f);
-        var view = landing.AddViewpoint("LandingView", from: new(-9, 2.6f, -3.4f), at: new(-4.5f, 1, 0.4f), fieldOfView: 48)
+        // From beyond him, looking back the way he flew: the burning pump and the car on its roof are behind him.
+        var view = landing.AddViewpoint("LandingView", from: new(-12, 3, -1.6f), at: new(-5.7f, 0.6f, 0), fieldOfView: 46)
             .Get<Viewpoint>();
-        (view.Watch, view.Follow, view.FollowOffset) = (focus, focus, new(-2.6f, 3.4f, -4.8f));
+        (view.Watch, view.Follow, view.FollowOffset) = (focus, focus, new(-6.3f, 2.6f, -1.6f));
         (view.FollowLag, view.EaseSeconds) = (0.2f, 0.6f);
         landing.Add(Effects.Dust(0.8f)).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(0.5f);
-        landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.7f);
+        landing.Add(Effects.DizzyStars(0.8f)).Over(Rig.Head, 0.85f).ShownAfter(0.7f);
 
         // Landed with his face away from us, he rolls over, as one does when alight, and his face comes round to the camera.
         // He rolls as soon as he is down, before he has pushed himself up on his arms, which would stop him; and should that
@@ -112,9 +126,16 @@ public static class Level43Scene
     static IEnumerable<Vector3> Trail() =>
         Enumerable.Range(0, 4).Select(i => Vector3.Lerp(MatchPlace, StandPlace, 0.15f + i * 0.26f));
 
-    static Node RunningFire(Node root)
+    /// <summary>The struck match flares and drops into the spill, and the fire runs from there to his feet.</summary>
+    static Node RunningFire(Node root, Node box)
     {
         var fire = root.Add("RunningFire").Hidden();
+        root.When(() => fire.Active, box.Show);
+        var match = fire.Add(StruckMatch()).At(MatchPlace + new Vector3(0.26f, 0.12f, 0) * BoxSize).Scaled(BoxSize);
+        match.Child("Head").Add(Effects.Fire(0.3f, seconds: 2.5f));
+        match.WhenShown(() => Tween.Sequence()
+            .Append(match.RotateTo(new Vector3(-12, 0, 0), 0.12f))
+            .Append(match.RotateTo(new Vector3(78, 35, 0), 0.3f).Ease(Ease.InQuad)));
         foreach (var (index, place) in Trail().Index())
             fire.Add(Effects.Fire(0.55f, seconds: 2.5f)).At(place).ShownAfter(index * 0.28f);
         return fire;

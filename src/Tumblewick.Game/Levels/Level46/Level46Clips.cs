@@ -25,14 +25,14 @@ static class Level46Clips
         .At(0.9f, AtTheWheel.Lean(3, -5).TiltHead(-9))
         .Loop(1.2f).FadingIn(0);
 
-    /// <summary>Half out of his seat, looking toward the river's lower end.</summary>
+    /// <summary>Pressed back in his seat, his head and arms up out of the open car, looking toward the river's lower end.</summary>
     public static Clip Flailing => field ??= Mime.From(Thrown.RightArm(10, 140, 20).LeftArm(10, 90, 50))
         .At(0.12f, Thrown.RightArm(10, 90, 50).LeftArm(10, 140, 20))
         .Loop(0.24f);
 
     static Pose AtTheWheel => Standing.HipsAt(0, Seat.Y, 0).Legs(70, 4, 10).Arms(58, 4, 25);
 
-    static Pose Thrown => AtTheWheel.HipsAt(0.3f, 1.5f, 0).Legs(20, 4, 10).Twist(40).Look(45).Lean(-25);
+    static Pose Thrown => AtTheWheel.HipsAt(0.1f, Seat.Y + 0.1f, 0).Legs(50, 4, 10).Twist(30).Look(45).Lean(-15);
 
     static Pose Polishing(float x) => Standing.Lean(28).Nod(-10).Look(-30).RightHand(x, 1.1f, 0.85f);
 }

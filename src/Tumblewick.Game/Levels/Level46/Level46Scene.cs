@@ -158,7 +158,8 @@ public static class Level46Scene
         var mooring = Landing with { Y = WaterLevel };
         var end = root.Add("Mooring").At(mooring + Vector3.Back * 2);
         var engine = new Vehicle1 { movePoints = [end], speed = 3, isMoving = false };
-        root.Add("Deck").At(Landing + Vector3.Down * 2.5f).WithBoxCollider(new(8, 1, 8));
+        // Level with the deck that is seen; lower, the wreck came to rest half sunk into it.
+        root.Add("Deck").At(Landing + Vector3.Down * 2).WithBoxCollider(new(8, 1, 8));
         return root.Add(Level46Props.Tugboat(), "boat").At(mooring + new Vector3(0, 0, 51)).Turned(180).With(engine)
             .When(() => DataManager.isLevelStarted, () => engine.isMoving = true);
     }
@@ -172,7 +173,7 @@ public static class Level46Scene
         chase.Add(Following(car, "Chase", from: new(-8.5f, 5.4f, 1.2f), at: new(5, 1, 0.6f), ease: 0.7f)).Show();
         var fall = root.Add("Fall").Hidden();
         fall.AddViewpoint("Wide", from: new(-63, -2.5f, -19), at: new(-72, -3.4f, Lane)).Get<Viewpoint>().EaseSeconds = 0;
-        fall.AddViewpoint("Wreck", from: new(-66, -5.2f, -13), at: new(-72, -5.5f, Lane)).ShownAfter(0.4f);
+        fall.AddViewpoint("Wreck", from: new(-61.4f, -3.8f, -14.6f), at: new(-71, -3.5f, Lane + 1.2f)).ShownAfter(0.4f);
         return
         [
             walk,
@@ -201,5 +202,19 @@ public static class Level46Scene
 
     static Node Splash() => Effects.Splash(4, floor: WaterLevel);
 
-    static Node Blast() => Sets.Group("Blast", Effects.Explosion(2), Effects.Shards(3, Palette.Wood, WaterLevel));
+    /// <summary>
+    /// Charges on both girders and under the deck, so that it is the bridge that is seen to blow and break, and not one of the
+    /// cars in the lane that may be on it at the moment.
+    /// </summary>
+    static Node Blast()
+    {
+        var blast = new Node().Named("Blast");
+        foreach (var side in (float[])[-1, 1])
+        {
+            blast.Add(Effects.Explosion(1.1f)).At(0, 0.9f, 3.9f * side);
+            blast.Add(Effects.Debris(1.6f, Palette.Red, WaterLevel)).At(0, 0.6f, 3.9f * side);
+        }
+        blast.Add(Effects.Shards(3, Palette.Wood, WaterLevel)).At(0, -0.6f, 0);
+        return blast;
+    }
 }

@@ -65,16 +65,33 @@ public static class Level48Scene
         return root;
     }
 
-    /// <summary>The arrival; the guard's warning; the throw; and the train's nose, which the last one rides with.</summary>
+    /// <summary>
+    /// The arrival; the guard's warning; the throw; and the train's nose, which the last one rides with. That one starts where
+    /// the throw's view is and rides off with the train from there, so that the blow is seen with no cut, and then draws in to
+    /// the nose as the train slows.
+    /// </summary>
     static Node[] Viewpoints(Node root, Node train)
     {
-        var nose = train.AddViewpoint("cam3", from: new(-1.5f, 2.4f, -7.6f), at: new(0, 0.8f, 0)).Hidden();
+        var (throwFrom, throwAt) = (new Vector3(-1.8f, 5, -10.5f), new Vector3(0.5f, 0.5f, 1));
+        var nose = root.AddViewpoint("cam3", from: throwFrom, at: throwAt).Hidden();
         nose.Get<Viewpoint>().EaseSeconds = 0;
+        root.When(Sideshow.IsWon, () => nose.SetParent(train));
+        root.When(Sideshow.IsWon, after: 0.6f, act: () =>
+        {
+            // A little to his right and above him, so that he is left of the coins and clear of the button.
+            var (from, at) = (new Vector3(-1.5f, 2.4f, -7.6f), new Vector3(1.5f, 1.5f, 0));
+            var (place, turn) = (nose.LocalPosition, nose.LocalRotation);
+            Tween.Value(nose, 0, 1, 0.9f, share =>
+            {
+                nose.LocalPosition = Vector3.Lerp(place, from, share);
+                nose.LocalRotation = Quaternion.Slerp(turn, Quaternion.Looking(at - from), share);
+            }).Ease(Ease.InOutSine);
+        });
         return
         [
             root.AddViewpoint("cam0", from: new(1.5f, 2.8f, -8), at: new(0.75f, 0.9f, 2)),
             root.AddViewpoint("cam1", from: new(-0.5f, 2.2f, -5.4f), at: new(-0.3f, 1.3f, 0.5f)).Hidden(),
-            root.AddViewpoint("cam2", from: new(-1.8f, 5, -10.5f), at: new(0.5f, 0.5f, 1)).Hidden(),
+            root.AddViewpoint("cam2", from: throwFrom, at: throwAt).Hidden(),
             nose,
         ];
     }
@@ -136,13 +153,18 @@ public static class Level48Scene
                 level.player.Get<Animator>().Play(Level48Clips.WaveAway);
         });
         root.When(() => level.IsKnockedDown, () => React(Faces.Surprised, "surprise"));
-        root.Add(Effects.Impact()).At(Bullseye).ShownWhen(() => level.IsKnockedDown);
+        root.Add(Effects.Impact(0.8f)).At(Bullseye + new Vector3(-0.45f, 0.35f, -0.2f)).ShownWhen(() => level.IsKnockedDown);
         root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(() => level.IsKnockedDown, after: 0.7f);
         root.When(Sideshow.IsWon, () => StickToNose(level.player, level.train));
     }
 
-    static Node Smack() => Sets.Group("Smack", Effects.Impact(1.5f), Effects.Blood(floor: Level48.TrackLevel))
-        .Sounding(Sounds.Splat, isVoice: true);
+    // The burst goes off beside him and above, where it does not hide the blow.
+    static Node Smack()
+    {
+        var smack = Sets.Group("Smack", Effects.Blood(floor: Level48.TrackLevel)).Sounding(Sounds.Splat, isVoice: true);
+        smack.Add(Effects.Impact()).At(1.1f, 1.3f, -0.1f);
+        return smack;
+    }
 
     /// <summary>Spreads him over the windscreen, where he stays in view, and lets him slide down it.</summary>
     static void StickToNose(Node player, Node train)
