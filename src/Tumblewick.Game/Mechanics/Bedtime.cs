@@ -33,10 +33,12 @@ public static class Bedtime
             m.Ellipsoid(0.28f, 0.34f, 0.28f, cloth).At(0.02f, 0.3f, -0.92f).Repeat(2, 0.28f);
             m.Capsule(0.12f, 1.3f, cloth.Lighter(0.6f)).AlongX().At(0.05f, 0.38f, 0.3f);
         })).At(0, Props.MattressHeight);
+        // Mended: it used to be gone to the foot of the bed in a third of a second, so that he seemed to jump from under the
+        // quilt to on top of it; it slides down him as he sits up.
         return bed.When(IsAwake, () =>
         {
-            covers.MoveLocalZTo(-0.72f, 0.35f);
-            covers.ScaleTo(new Vector3(1.04f, 0.5f, 0.36f), 0.35f);
+            covers.MoveLocalZTo(-0.72f, 0.65f).Ease(Ease.InOutQuad);
+            covers.ScaleTo(new Vector3(1.04f, 0.5f, 0.36f), 0.65f).Ease(Ease.InOutQuad);
         });
     }
 

@@ -12,7 +12,8 @@ public sealed partial class DinnerTable
     static readonly Vector3 SoupPlace = new(0.42f, Top + 0.36f, 0.08f);
     static readonly Vector3 ColaPlace = new(0.4f, Top, -0.95f);
     static readonly Vector3 PepperPlace = new(0.7f, Top + 0.15f, 1.15f);
-    static readonly Color Fizz = Color.Hex(0x9A5630);
+    /// <summary>Cola, as it sprays.</summary>
+    public static readonly Color Fizz = Color.Hex(0x9A5630);
 
     /// <param name="root">Where it is laid: a node at the floor's height, y = 0, that is not turned.</param>
     public DinnerTable(Node root)

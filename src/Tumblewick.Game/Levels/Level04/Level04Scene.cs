@@ -17,9 +17,10 @@ public static class Level04Scene
 
         var sink = room.Add(Props.WashBasin(Palette.Purple), "WASH_BASHIN").At(BasinPlace).WithBoxCollider();
         var lamp = room.Add(Lamp()).At(LampPlace);
+        AddCord(room, lamp);
         var player = root.Add(GameScene.Character()).At(1.3f, 0, 1.9f).Turned(184);
         player.Get<Animator>().Controller = Level04Clips.Repertoire;
-        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.5f);
+        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.85f).ShownWhen(Sideshow.IsWon, after: 0.5f);
 
         return root.With(new LevelCtrl4
         {
@@ -42,7 +43,6 @@ public static class Level04Scene
 
     static void Dress(Node room)
     {
-        room.Add(Props.Socket()).OnWall(Side.Left, 1.2f, height: 0.45f);
         room.Add(Props.LaundryBasket()).At(-0.9f, 0, -2f).Turned(-30);
         room.Add(Props.Rug(1.5f, 0.9f, Palette.Pink.Lighter(0.3f))).At(0.9f, 0, -2.75f).Turned(-8);
         room.Add(Props.Slipper()).At(1.0f, 0.02f, -2.75f).Turned(30);
@@ -52,7 +52,7 @@ public static class Level04Scene
 
     static Node Lamp()
     {
-        var lamp = Props.FloorLamp(Palette.Red).Named("Lamp")
+        var lamp = Level04Props.StandingLamp().Named("Lamp")
             .WithCapsuleCollider(radius: 0.1f, height: 1.7f, center: new(0, 0.95f, 0))
             .WithBoxCollider(new(0.3f, 0.1f, 0.3f), center: new(0, 0.05f, 0))
             .WithBoxCollider(new(0.5f, 0.45f, 0.5f), center: new(0, 1.65f, 0))
@@ -63,14 +63,35 @@ public static class Level04Scene
         return lamp;
     }
 
+    /// <summary>Its flex runs from a plug in the socket on the left wall, along the floor, to its foot, and follows it down.</summary>
+    static void AddCord(Node room, Node lamp)
+    {
+        var socket = room.Add(Props.Socket()).OnWall(Side.Left, 1.2f, height: 0.45f);
+        var plug = room.Add(Props.Plug(Palette.White)).At(socket.ToWorld(new(0, 0, -0.02f))).Turned(socket.Euler.Y);
+        room.Add("Cord").With(new LineRenderer
+        {
+            Width = 0.04f,
+            Material = new() { Color = Palette.Ink },
+            Through =
+            [
+                plug.Child("Cord"), room.Add("Bend").At(-3.3f, 0.03f, 1.05f), room.Add("Bend").At(-2.6f, 0.03f, 1.2f),
+                room.Add("Bend").At(-2.05f, 0.03f, 1.55f), lamp.Child("Cord"),
+            ],
+        });
+    }
+
     /// <summary>The basin runs over at once; the flood proper comes later.</summary>
     static Node Stream()
     {
         var stream = new Node("Stream");
-        stream.Add(Effects.Pour(floor: 0.87f)).At(0, 1.13f, 0.11f);
         stream.Add(Level04Props.FullBasin());
-        foreach (var x in (float[])[-0.25f, 0, 0.25f])
-            stream.Add(Effects.Pour(1.2f, push: 0.8f)).At(x, 0.9f, -0.33f).Turned(180 - x * 100);
+        stream.Add(Level04Props.Overflow());
+        var fall = 0.02f + Level04Props.SpillSpeed * MathF.Sqrt(2 * Level04Props.RimHeight / 7);
+        foreach (var (x, z, yaw) in Level04Props.Spills)
+        {
+            var foot = new Vector3(x + MathF.Sin(yaw * MathF.PI / 180) * fall, 0.03f, z + MathF.Cos(yaw * MathF.PI / 180) * fall);
+            stream.Add(Effects.Wake(0.35f, floor: 0.03f)).At(foot);
+        }
         stream.Add(Effects.Puddle(2.2f, seconds: 2)).At(0, 0, -0.9f);
         return stream;
     }
@@ -81,7 +102,8 @@ public static class Level04Scene
         sparks.Add(Effects.Shock(seconds: 1)).At(0, 1.2f);
         sparks.Add(Effects.Splash());
         sparks.Add(Effects.Steam(0.7f)).At(-1.3f, 0.3f, 0.9f);
-        sparks.AddViewpoint("CloseUp", from: new(1.7f, 5.2f, -4.3f), at: new(-0.5f, 1.05f, 0.95f));
+        // Framed so that he lies below the coins of the win, which burst and fly over his head, and above its button.
+        sparks.AddViewpoint("CloseUp", from: new(1.3f, 5.6f, -3.6f), at: new(-0.8f, 0.7f, 1.75f));
         return sparks;
     }
 }

@@ -17,12 +17,17 @@ public static class Level13Scene
         var root = new Node();
         Furnish(root);
         root.AddViewpoint("View", from: new(6.1f, 3.7f, -1.4f), at: new(0, 1.45f, 0.25f));
-        root.AddViewpoint("MealView", from: new(4.9f, 2.9f, 0.9f), at: new(0, 1.35f, -0.2f)).Hidden();
+        // From the open side of the room, level with his chair and wide enough to hold the cola and all of his flight: the
+        // spoon, the fire he breathes and the cola's blast go across the picture rather than at us, and the blast is seen
+        // whole, with no cut, from the bottle to where he comes down.
+        var meal = root.AddViewpoint("MealView", from: new(-0.8f, 3.2f, -6.2f), at: new(-0.2f, 1.5f, 0), fieldOfView: 62).Hidden();
 
         var player = root.Add(GameScene.Character()).At(-1.9f, 0, 1.7f).Turned(112);
         player.Get<Animator>().Controller = Manners;
         var arm = player.Get<Rig>().Bones[Rig.RightForearm];
         var table = new DinnerTable(root);
+        meal.Get<Viewpoint>().Watch = root.Add("Blast").With(new Between(table.Cola));
+        meal.Get<Viewpoint>().FollowLag = 0.4f;
         FollowFlight(table.Geyser);
 
         return root.With(new LevelCtrl13
@@ -73,13 +78,14 @@ public static class Level13Scene
         room.Add(Props.RoundRug(2.1f, Palette.Peach, Palette.Pink)).At(0.1f, 0, -0.5f);
         room.Add(Props.Stool(Palette.Purple)).At(-0.7f, 0, -1.75f);
         room.Add(Props.Stool(Palette.Orange)).At(0.5f, 0, -1.75f);
-        room.Add(Props.Dresser(1.8f, Palette.Mint).Solid()).OnWall(Side.Back, -0.6f);
-        room.Add(Props.Vase(Palette.Orange)).At(-1.1f, 1.05f, 3.4f);
-        room.Add(Props.FruitBowl()).At(-0.3f, 1.05f, 3.4f);
+        // Mended: the dresser stood where the blast throws him, and he came down tangled in it; it stands aside now.
+        room.Add(Props.Dresser(1.8f, Palette.Mint).Solid()).OnWall(Side.Back, -2.45f);
+        room.Add(Props.Vase(Palette.Orange)).At(-2.95f, 1.05f, 3.4f);
+        room.Add(Props.FruitBowl()).At(-2.15f, 1.05f, 3.4f);
         room.Add(Sets.PictureWall()).OnWall(Side.Back, -0.5f, height: 2.3f);
         room.Add(Props.Window(curtains: Palette.Orange)).OnWall(Side.Back, 2.2f, height: 2.3f);
         room.Add(Props.Radiator()).OnWall(Side.Back, 2.2f);
-        room.Add(Props.TallPlant(Palette.Yellow)).At(-2.2f, 0, 3.1f);
+        room.Add(Props.TallPlant(Palette.Yellow)).At(3.0f, 0, 3.1f);
         room.Add(Props.FloorLamp(Palette.Yellow)).At(3, 0, 3.25f);
         room.Add(Props.Bookcase().Solid()).OnWall(Side.Right, 2.2f);
         room.Add(Props.Painting(1)).OnWall(Side.Right, 0.6f, height: 2.4f);
@@ -89,13 +95,23 @@ public static class Level13Scene
     static Node HangFan(Node root) => root.Add(Props.CeilingFan(Palette.Orange, drop: 5)).At(-1.3f, 8.4f).Child("Blades")
         .WithBoxCollider(new(1.8f, 0.3f, 1.8f), center: new(0, 0.1f, 0)).WithBody(kinematic: true);
 
+    /// <summary>Keeps between the cola and his chest, a little nearer him, so that a view turned toward it holds both.</summary>
+    sealed class Between(Node cola) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (DataManager.activeLevel is PuzzleLevel level)
+                Node.Position = Vector3.Lerp(cola.Position + Vector3.Up * 0.6f, level.Bone(Rig.Chest).Position, 0.55f);
+        }
+    }
+
     static PuzzleLevel Level => (PuzzleLevel)DataManager.activeLevel!;
 
     static void Gulp(Node _) => SoundManager.instance.PlaySound3(Sounds.Gulp);
 
     static void FollowFlight(Node geyser)
     {
-        geyser.Add(Effects.DizzyStars()).Over(Rig.Head, 0.45f).ShownAfter(1.2f);
+        geyser.Add(Effects.DizzyStars()).Over(Rig.Head, 0.85f).ShownAfter(1.2f);
 
         // The flash goes off a little in front of the bottle and below its mouth, where his face does not rise through it.
         geyser.Child("Impact").Position += new Vector3(0.35f, -0.25f, 0);
@@ -105,21 +121,19 @@ public static class Level13Scene
         geyser.Child("Jet").Euler = new(-80, 90, 0);
         geyser.Child("Froth").Euler = new(-86, 90, 0);
 
-        // Stepped back and round to his left, so that the burst is beside his face rather than over it, with room above
-        // him for the way up. Then from the open side of the room, with the cola off to the right rather than between us
-        // and him.
-        var blast = geyser.AddViewpoint("BlastView", from: new(5.6f, 3, 2.6f), at: new(-0.7f, 2.2f, -0.5f));
-        blast.Get<Viewpoint>().EaseSeconds = 0.15f;
-        var view = geyser.AddViewpoint("FlightView", from: new(0.8f, 3.9f, -5.6f), at: new(-1.6f, 1.8f, 0)).ShownAfter(0.45f);
-        view.Get<Viewpoint>().EaseSeconds = 0.4f;
+        // The bottle goes on gushing while he flies and lands, so that what threw him is still to be seen beside him.
+        var jet = geyser.Child("Jet");
+        geyser.Add(Effects.Spray(1.3f, DinnerTable.Fizz, speed: 4.6f, seconds: 2), "Gush").At(jet.LocalPosition)
+            .Turned(-82, 90, 0).ShownAfter(0.9f);
 
-        // High at his side, rather than over the table, which would hide where he comes down, or beyond his head, which would
-        // hide his face.
-        var landing = geyser.AddViewpoint("LandingView", from: new(-1.5f, 5.4f, -3.6f), at: new(-2.4f, 1, 0))
-            .WatchingHim(height: 0.2f).ShownAfter(0.9f);
-        landing.Get<Viewpoint>().EaseSeconds = 1;
+        // Once he is down: high at his side, rather than over the table, which would hide where he comes down, or beyond his
+        // head, which would hide his face; and looking past him, so that he lies low and to the left in the picture, under
+        // the banner, clear of the coins of the win and above its button.
+        var landing = geyser.AddViewpoint("LandingView", from: new(-0.2f, 5.2f, -5.4f), at: new(-1.55f, 0.75f, 0.45f))
+            .ShownAfter(1.1f);
+        landing.Get<Viewpoint>().EaseSeconds = 0.8f;
 
         // Should he come to rest with his face turned away, he rolls over to show what the cola did to him.
-        geyser.WhenShown(() => Sideshow.RollFaceToward(Level, landing.Position, onlyIfAway: true), after: 2.4f);
+        geyser.WhenShown(() => Sideshow.RollFaceToward(Level, landing.Position, onlyIfAway: true), after: 1.8f);
     }
 }

@@ -18,7 +18,7 @@ public static class Level28Scene
     public static Node Build()
     {
         var root = new Node().With(new Lighting { SunDirection = new(-0.15f, 0.85f, 0.5f), SunTint = Color.Hex(0xFFF4DC) });
-        Dress(root);
+        var props = Dress(root);
         var player = root.Add(GameScene.Character()).At(OnRoute(-100)).Turned(-30);
         player.Get<Animator>().Controller = Moves.Standard.While("walk", Clips.March);
         var jacket = Clothe(root, player.Get<Rig>().Bones);
@@ -41,7 +41,8 @@ public static class Level28Scene
             cam1 = rig.AddViewpoint("cam1", from: new(2.3f, 5.4f, 12.6f), at: new(0.1f, 0.5f, 5), fieldOfView: 54),
             mainCam = rig.AddViewpoint("mainCam", from: new(3.2f, 5.8f, 13.6f), at: new(-0.3f, 1.5f, 3.6f)).Hidden(),
             cam2 = rig.AddViewpoint("cam2", from: new(2.9f, 5.2f, 13), at: new(-0.3f, 1.5f, 3.6f)).Hidden(),
-            cam3 = rig.AddViewpoint("cam3", from: new(5, 3.2f, -3.4f), at: new(0, 2.9f, 5.6f), fieldOfView: 52).Hidden(),
+            // High and to one side of the bull's run, so that its back does not hide him as its horns meet him.
+            cam3 = rig.AddViewpoint("cam3", from: new(5.6f, 7.6f, -1.6f), at: new(0, 2, 6), fieldOfView: 56).Hidden(),
             bloods =
             [
                 root.Add(Effects.Blood()).Over(Rig.Hips).Hidden(),
@@ -54,7 +55,7 @@ public static class Level28Scene
         });
         level.cam3.Get<Viewpoint>().EaseSeconds = 0;
         rig.Add(new Tracking(node => node.TurnToward(level.Bone(Rig.Hips).Position with { Y = 0 }, turnRate: 12)));
-        AddShow(root, level);
+        AddShow(root, level, props);
         return root;
     }
 
@@ -72,13 +73,14 @@ public static class Level28Scene
         {
             sleeves.HideAll();
             jacket.Child("Sleeves").Show();
-            jacket.Get<Body>().Velocity = Vector3.UnitY * 4 - jacket.Forward;
+            // Tossed up a little and dropped behind him, where it stays in the picture on the sand.
+            jacket.Get<Body>().Velocity = Vector3.UnitY * 2.4f - jacket.Forward * 0.8f;
             jacket.Get<Body>().AngularVelocity = jacket.Right * -2;
         });
         return jacket;
     }
 
-    static void AddShow(Node root, Level28 level)
+    static void AddShow(Node root, Level28 level, Node[] props)
     {
         var bull = level.bull;
         var temper = bull.Add("Temper").ShownWhen(() => level.jacket.Parent is null && !Sideshow.IsLost(), after: 0.2f);
@@ -87,23 +89,60 @@ public static class Level28Scene
         bull.Add(Effects.DustTrail(1.3f)).ShownWhen(() => level.cam3.Active);
         root.When(() => level.cam3.Active, () => level.player.Get<Rig>().ShowFace(Faces.Afraid));
         bull.Add(Effects.QuestionMark(1.4f)).At(0, 2.4f, 1).ShownWhen(Sideshow.IsLost);
-        root.When(() => bull.Position.Length() > RingRadius - 1.5f,
-            () => root.Add(Sets.Group("Smash", Effects.Debris(1.6f, Palette.Brick), Effects.Shards(1.3f, Palette.White)))
-                .At(bull.ToWorld(new(0, 0.8f, 1))));
+        AddBarrier(root, bull, props);
 
         var toss = root.Add("Toss").Sounding(Sounds.Scream, isVoice: true).ShownWhen(() => level.bloods[0].Active);
-        toss.Add(Effects.Impact(1.4f)).Over(Rig.Hips);
+        // Small, and over the horns rather than on them, so that the butt itself is seen.
+        toss.Add(Effects.Impact(0.9f)).Over(Rig.Hips, 0.9f);
         toss.Add(Effects.Dust(1.3f)).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(2.05f);
         toss.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(2.2f);
         toss.WhenShown(() =>
         {
             level.Bone(Rig.Chest).Get<Body>().AddTorqueImpulse(bull.Right * 9);
+        });
+        // The crowd jumps up as the bull charges, and goes on jumping until the panel: each stand a beat after the next.
+        root.When(() => level.cam3.Active, () =>
+        {
             foreach (var (i, crowd) in root.Tree().Where(node => node.Name == "Crowd").Index())
-                crowd.MoveLocalYTo(0.35f, 0.2f).Delay(i % 3 * 0.1f).Loop(LoopKind.BackAndForth, count: 12);
+                crowd.MoveLocalYTo(0.55f, 0.18f).Delay(i % 3 * 0.09f).Loop(LoopKind.BackAndForth, count: 40);
         });
     }
 
-    static void Dress(Node root)
+    /// <summary>
+    /// The barrier, and the bales and barrels before it, are solid. The bull that runs on after tossing him meets one head
+    /// first and stays there, dazed, among the splinters, instead of running on through it and out of sight.
+    /// </summary>
+    static void AddBarrier(Node root, Node bull, Node[] props)
+    {
+        const float nose = 1.95f, propReach = 0.75f;
+        var dazed = bull.Add(Effects.DizzyStars(1.4f)).At(0, 2.6f, 1.3f).Hidden();
+        var held = Vector3.Zero;
+        bull.With(new Tracking(node =>
+        {
+            if (dazed.Active)
+            {
+                node.Position = held;
+                return;
+            }
+            var front = node.ToWorld(new(0, 0, nose)) with { Y = 0 };
+            var over = front.Length() - (RingRadius - 0.2f);
+            var way = node.Forward with { Y = 0 };
+            foreach (var prop in props)
+                over = MathF.Max(over, propReach - front.DistanceTo(prop.Position with { Y = 0 }));
+            if (over <= 0)
+                return;
+            held = node.Position -= way.Normalized() * over;
+            dazed.Show();
+            var animator = node.Get<Animator>();
+            animator.Speed = 1;
+            animator.SetTrigger("idle");
+            root.Add(Sets.Group("Smash", Effects.Debris(1.2f, Palette.Brick), Effects.Shards(1, Palette.White),
+                Effects.Dust(1.2f))).Sounding(Sounds.Thud).At(front with { Y = 0.9f });
+        }));
+    }
+
+    /// <returns>The bales and barrels that stand round the ring.</returns>
+    static Node[] Dress(Node root)
     {
         root.Add(Sets.Ground(Arena));
         root.Add(Sets.Backdrop());
@@ -113,7 +152,7 @@ public static class Level28Scene
             root.Add(Stand(seed: i % 4)).Turned(i * 360f / Sectors);
             root.Add(Arcade()).Turned(i * 360f / Sectors);
         }
-        foreach (var degrees in (int[])[30, 100, 150, 200, 250])
-            root.Add(degrees % 100 == 0 ? Props.StrawBale() : Props.Barrel()).At(OnRoute(degrees) * 1.4f).Turned(degrees);
+        return [.. ((int[])[30, 100, 150, 200, 250]).Select(degrees =>
+            root.Add(degrees % 100 == 0 ? Props.StrawBale() : Props.Barrel()).At(OnRoute(degrees) * 1.4f).Turned(degrees))];
     }
 }

@@ -6,7 +6,7 @@ static class Level39Clips
 {
     /// <summary>
     /// He drums on the table, shuts his eyes and gropes for his dinner. He has it at 2.5 s, and the bite at 3.1 s finds him
-    /// already half out of his chair.
+    /// already leaping out of his chair.
     /// </summary>
     public static Clip TucksIn => field ??= Mime.From(Seated)
         .At(0.25f, Seated.Lean(-6).Nod(-8).Look(25).Arms(30, 45, 100, 50))
@@ -17,7 +17,9 @@ static class Level39Clips
         .At(2.5f, Groping.RightHand(0.08f, 0.98f, 0.32f))
         .At(2.8f, Seated.Lean(-4).Nod(-10).Look(20).RightHand(0.25f, 1.2f, 0.3f))
         .At(2.98f, Seated.Lean(6).Look(20).RightHandAtMouth())
-        .At(3.1f, Standing.InAir(0.75f).Shift(forward: -0.3f).Tilt(-38, 30).Lean(-12).Legs(60, 20, 30).Arms(60, 90, 20),
+        // Up and back out of the chair with his knees bent under him, so that he drops behind it rather than stretching his
+        // feet onto the table.
+        .At(3.1f, Standing.InAir(0.75f).Shift(forward: -0.55f).Tilt(-30, 24).Lean(-12).Legs(12, 24, 45).Arms(60, 90, 20),
             Ease.OutQuad)
         .Freeze()
         .Calling(0.05f, figure => figure.Get<Rig>().ShowFace(Faces.Happy))

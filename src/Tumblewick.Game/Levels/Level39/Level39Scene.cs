@@ -29,10 +29,11 @@ public static class Level39Scene
         player.Get<Animator>().Controller = Moves.Standard.On("takeFruit", Level39Clips.TucksIn);
         var bones = player.Get<BodyParts>().parts;
         var mouth = bones[Rig.Head].Add("BloodDripping").At(Rig.Mouth);
-        root.AddViewpoint("BiteView", from: new(2.4f, 3.5f, -2.7f), at: new(-1.45f, 1.15f, 1.5f))
+        root.AddViewpoint("BiteView", from: new(1.6f, 3.7f, -3.0f), at: new(-2.3f, 0.75f, 1.4f))
             .ShownWhen(() => root.Get<Level>().player.Position.X > SeatPlace.X + 0.01f).Get<Viewpoint>().EaseSeconds = 2;
-        root.Add(Effects.Impact()).Over(Rig.Head).ShownWhen(Sideshow.IsWon);
-        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).Sounding(Sounds.Thud).ShownWhen(Sideshow.IsWon, after: 0.7f);
+        // The burst of the bite goes off over his head, not on the face and the mouthful it is about.
+        root.Add(Effects.Impact(0.6f)).Over(Rig.Head, 0.55f).ShownWhen(Sideshow.IsWon);
+        root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.9f).Sounding(Sounds.Thud).ShownWhen(Sideshow.IsWon, after: 0.7f);
 
         return root.With(new Level39
         {
@@ -64,11 +65,26 @@ public static class Level39Scene
         return plant;
     }
 
+    /// <summary>
+    /// The chair holds still while he sits, and goes over backwards as he leaps out of it, so that he comes down on the
+    /// floor beside it rather than lying stiff across its back.
+    /// </summary>
+    // Mended: the chair was fixed to the floor, and the limp figure caught on its back and hung there.
+    static void TipsOver(Node chair)
+    {
+        var body = chair.WithBody(mass: 3, kinematic: true).Get<Body>();
+        chair.When(Sideshow.IsWon, () =>
+        {
+            body.IsKinematic = false;
+            (body.Velocity, body.AngularVelocity) = (new(-1.4f, 0.6f, 0), new(0, 0, 4));
+        });
+    }
+
     static void Furnish(Node room)
     {
         room.Add(Props.RoundRug(1.5f, Palette.Yellow.Lighter(0.25f), Palette.Teal)).At(-0.7f, 0, 1.4f);
         room.Add(Props.RoundTable(0.55f, Palette.Teal)).At(SeatPlace + Vector3.Right * 0.62f).Solid();
-        room.Add(Props.Chair(Palette.Red)).At(SeatPlace + Vector3.Left * Clips.SeatBehind).Turned(-90).Solid();
+        TipsOver(room.Add(Props.Chair(Palette.Red)).At(SeatPlace + Vector3.Left * Clips.SeatBehind).Turned(-90).Solid());
         room.Add(Props.Fork()).At(PlatePlace + new Vector3(0.1f, 0, -0.38f));
         room.Add(Props.DrinkingGlass(Palette.Orange)).At(PlatePlace + new Vector3(0.3f, 0, 0.36f));
         room.Add(Props.Stool(Palette.Purple, height: 0.7f)).At(CactusPlace with { Y = 0 });

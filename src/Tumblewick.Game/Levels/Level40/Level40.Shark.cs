@@ -51,8 +51,13 @@ public sealed partial class Level40
         shark.Position += Vector3.Up;
         bloods.ShowAll();
         player2.Hide();
+        // The jaws close on him where he stood, and he is lifted into them over a moment, rather than being in them in one
+        // frame from a shark's length away.
         player.SetParent(sharkHead);
-        (player.LocalRotation, player.LocalPosition) = (player2.LocalRotation, player2.LocalPosition);
+        var (fromPlace, fromTurn) = (player.LocalPosition, player.LocalRotation);
+        var (place, turn) = (player2.LocalPosition, player2.LocalRotation);
+        Tween.Value(player, 0, 1, 0.2f, t => (player.LocalRotation, player.LocalPosition) =
+            (Quaternion.Slerp(fromTurn, turn, t), Vector3.Lerp(fromPlace, place, t)));
         playerAnimator.SetTrigger("idle");
         playerAnimator.SetTrigger("headHit");
         Win(2);

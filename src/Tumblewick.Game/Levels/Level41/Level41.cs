@@ -114,7 +114,8 @@ public sealed class Level41 : PuzzleLevel
     Node DropShark()
     {
         var shark = Scene.Spawn(sharkPrefab).At(sharkSpawnPos.Position);
-        shark.MoveTo(Dice.Game.Pick(dropPositions), 0.2f).Then(() => shark.MoveTo(movePositions[Dice.Game.Range(0, 4)], 1));
+        // Thrown out in an arc, nose down into the water, rather than sliding down a straight line.
+        shark.HopTo(Dice.Game.Pick(dropPositions).Position, 0.6f, 0.2f).Then(() => shark.MoveTo(movePositions[Dice.Game.Range(0, 4)], 1));
         return shark;
     }
 

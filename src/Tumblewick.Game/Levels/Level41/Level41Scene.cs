@@ -9,8 +9,12 @@ public static class Level41Scene
     static readonly Vector3 BarrelPlace = new(0.3f, DeckHeight, 8.2f);
     static readonly Vector3 SpoutPlace = new(0.3f, DeckHeight + 1.8f, 5.5f);
 
-    /// <summary>Upright with his arms thrashing. His node has sunk by one, which leaves his head and shoulders out.</summary>
-    public static Clip Flounders => field ??= Mime.From(Thrashing).At(0.13f, Thrashing.Mirrored().InAir(0.25f)).Loop(0.26f);
+    /// <summary>
+    /// Upright with his arms thrashing. His node has sunk by one, which leaves his head and shoulders out. It comes in at
+    /// once, since the stroke it replaces, lying flat a unit lower, would have him under the water for as long as it faded.
+    /// </summary>
+    public static Clip Flounders => field ??= Mime.From(Thrashing).At(0.13f, Thrashing.Mirrored().InAir(0.25f)).Loop(0.26f)
+        .FadingIn(0.05f);
 
     static Pose Thrashing => Pose.Standing.InAir(0.1f).Legs(20, 8, 40).Nod(-22).RightArm(150, 35, 20).LeftArm(30, 100, 60, 80);
 
@@ -71,18 +75,56 @@ public static class Level41Scene
 
     static void AddFrenzy(Node root, Node swimmer, Node sharkInBarrel)
     {
-        root.Add(Effects.Pour(2.2f, push: 2.5f, seconds: 1)).At(SpoutPlace).Turned(180).ShownWhen(() => !sharkInBarrel.Active);
+        // Only a few drops of the barrel's water come with them, so that what pours out reads as sharks and not as water.
+        root.Add(Effects.Drip(1.2f, seconds: 0.8f)).At(SpoutPlace).ShownWhen(() => !sharkInBarrel.Active);
         root.When(Sideshow.IsWon, () => root.Get<Level>().player.TurnTo(175, 0.3f));
-        var closeUp = root.AddViewpoint("CloseUp", from: new(0.8f, 6, -5.5f), at: new(0, 0, 3), fieldOfView: 40)
+        // Low enough to see their fins and leaps side on, rather than looking down on them lying flat on the water.
+        var closeUp = root.AddViewpoint("CloseUp", from: new(1, 4.2f, -4.9f), at: new(0, 0.2f, 3.2f), fieldOfView: 42)
             .ShownWhen(() => !sharkInBarrel.Active, after: 1.8f);
-        closeUp.Get<Viewpoint>().Watch = swimmer.Add("Focus").At(0, 0.7f);
+        // Over his head, which puts him low in the picture: clear of the banner above and of the coins that burst out of the
+        // middle of the screen.
+        closeUp.Get<Viewpoint>().Watch = swimmer.Add("Focus").At(0, 1.9f);
     }
 
     static Node LooseShark()
     {
         var shark = new Node("Shark");
-        shark.Add(Fish());
-        return shark.With(new Animator(SharkMoves) { Speed = Dice.Effects.Range(0.75f, 1.35f) }).With(new Shark());
+        shark.Add("Body").Add(Fish()).Scaled(1.15f);
+        return shark.With(new Animator(SharkMoves) { Speed = Dice.Effects.Range(0.75f, 1.35f) }).With(new Shark())
+            .With(new InTheWater());
+    }
+
+    /// <summary>
+    /// A loose shark's looks: it splashes where it lands, swims low with its fin out, and, where another has already taken
+    /// the spot it was given, keeps its body further out along the line to him, so that two never lie in one place.
+    /// </summary>
+    sealed class InTheWater : Component
+    {
+        const float Sunk = -0.1f, Gap = 0.95f;
+
+        Node body = null!;
+        bool landed, spaced;
+
+        protected override void OnStart() => body = Node.Child("Body").At(0, Sunk, 0);
+
+        protected override void OnLateFrame()
+        {
+            if (!landed && Node.Position.Y < 0.15f)
+            {
+                landed = true;
+                Effects.Splash(0.5f).PlayAt(Node.Position with { Y = 0 });
+            }
+            if (spaced || Node.Get<Shark>().target is not { } spot)
+                return;
+            spaced = true;
+            body.LocalPosition = new(0, Sunk, -spot.GetOrAdd<Taken>().count++ * Gap);
+        }
+    }
+
+    /// <summary>How many sharks have taken a spot so far.</summary>
+    sealed class Taken : Component
+    {
+        public int count;
     }
 
     static void Landscape(Node root)

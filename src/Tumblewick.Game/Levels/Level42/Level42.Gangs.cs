@@ -103,8 +103,10 @@ public sealed partial class Level42
         animator.SetTrigger(Dice.Game.Range(0, 100) < 50 ? "batAttack1" : "batAttack2");
         if (count < RingSize)
         {
-            member.Position = playerpoints[count++].Position;
-            member.Rotation = Quaternion.Looking(player.Position - member.Position);
+            // He steps round to his place in the ring in a moment, rather than being there in one frame from the far side.
+            var place = playerpoints[count++].Position;
+            member.Rotation = Quaternion.Looking(player.Position - place);
+            member.MoveTo(place, 0.2f);
             return;
         }
         isPlayerAttacking = false;

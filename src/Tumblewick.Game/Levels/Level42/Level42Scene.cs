@@ -197,12 +197,66 @@ public static class Level42Scene
 
     static void AmbushShow(Node town, Level42 level, Node?[] blues)
     {
-        town.AddViewpoint("Ambush", from: AmbushPlace + new Vector3(-1.6f, 5.4f, -6.4f), at: AmbushPlace + Vector3.Up * 1.2f)
-            .ShownWhen(IsSurrounded);
+        town.AddViewpoint("Ambush", from: AmbushPlace + new Vector3(-1.6f, 5.4f, -6.4f),
+            at: AmbushPlace + Vector3.Up * 1.2f).ShownWhen(IsSurrounded);
+
+        // The last to come has no place in the ring, and would stand where he met him, as likely as not in another or in
+        // the camera's way: he steps into the gap at the back, a little further out.
+        var openSide = Vector3.Zero;
+        town.When(() => level.bloods[0].Active, () =>
+        {
+            // Square to the two men who began the ring, where it is widest.
+            openSide = level.player.ToWorld(new Vector3(1, 0, 0.07f)) - level.player.Position;
+            var last = blues.OfType<Node>().MaxBy(member =>
+                level.playerpoints.Min(place => place.Position.DistanceTo(member.Position)))!;
+            var place = level.player.ToWorld(new Vector3(0.1f, 0, 2));
+            last.KillTweens();
+            last.Rotation = Quaternion.Looking(level.player.Position - place);
+            last.MoveTo(place, 0.25f);
+        });
+        // He goes down into the open side of the ring, which faces the camera, rather than under one of them.
+        // And they step back to let him fall.
+        town.When(Sideshow.IsWon, () =>
+        {
+            var chest = level.Bone(Rig.Chest);
+            var way = (openSide with { Y = 0 }).Normalized();
+            chest.Get<Body>().AddImpulse(way * 28);
+            // Clear of where he will lie, with his head and legs, not only of where he stood.
+            var lying = (chest.Position + way * 0.9f) with { Y = 0 };
+            foreach (var member in blues.OfType<Node>())
+            {
+                var away = (member.Position - lying) with { Y = 0 };
+                var distance = away.Length();
+                member.MoveTo(lying + away / distance * MathF.Max(distance + 0.6f, 2.6f), 0.45f);
+            }
+        }, after: 1.05f);
         town.When(IsSurrounded, () => level.player.Get<Rig>().ShowFace(Faces.Pain), after: 0.5f);
-        town.Add(Effects.Dust(1.6f)).At(AmbushPlace).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsSurrounded);
+        town.Add(Effects.Dust(1.1f)).At(AmbushPlace).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(IsSurrounded);
         town.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon);
         town.When(Sideshow.IsWon, () => Array.ForEach(blues, member => member!.Get<Animator>().Play(Clips.Cheer)), after: 1.2f);
+
+        // Those still closing in are solid to one another: two that meet shoulder each other aside instead of walking
+        // through each other.
+        town.Add("Shouldering").With(new Tracking(_ =>
+        {
+            const float apart = 0.8f;
+            var coming = level.blueGang;
+            for (var i = 0; i < coming.Length; i++)
+            {
+                for (var j = i + 1; j < coming.Length; j++)
+                {
+                    if (coming[i] is not { } one || coming[j] is not { } other)
+                        continue;
+                    var gap = (other.Position - one.Position) with { Y = 0 };
+                    var distance = gap.Length();
+                    if (distance >= apart)
+                        continue;
+                    var push = (distance > 0.001f ? gap / distance : Vector3.Right) * ((apart - distance) / 2);
+                    one.Position -= push;
+                    other.Position += push;
+                }
+            }
+        }));
 
         bool IsSurrounded() => Array.IndexOf(level.blueGang, null) >= 0;
     }

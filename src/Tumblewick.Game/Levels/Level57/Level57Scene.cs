@@ -133,8 +133,34 @@ public static class Level57Scene
     static Node Wear(Node player, int foot) => player.Get<Rig>().Bones[foot].Add(Level57Props.HouseSlipper(Palette.Purple), "slipper")
         .At(Rig.Sole + Vector3.Forward * 0.1f).Turned(180).Scaled(SlipperSize).Hidden();
 
-    /// <summary>Its origin is at the grip, with the head toward -z and the face down.</summary>
-    static Node SwungHammer() => Sets.Group("hammer2", Props.Hammer().Turned(-90, 90, 0).Scaled(1.4f).At(0.084f, 0, -0.29f));
+    /// <summary>
+    /// Its origin is at the grip, with the head toward -z and the face down. It swings as a hand would swing it, over and
+    /// above the turns that drive it: a little further back at the top of each blow, a bounce off the nail, and a lift as
+    /// it is carried from one slipper to the other and back to the table.
+    /// </summary>
+    // Mended: it used to turn and slide stiffly, like a thing floating in the air rather than a tool in use.
+    static Node SwungHammer()
+    {
+        var swing = Sets.Group("Swing", Props.Hammer().Turned(-90, 90, 0).Scaled(1.4f).At(0.084f, 0, -0.29f));
+        return Sets.Group("hammer2", swing.With(new Animator(Handled)));
+    }
+
+    // In step with the blows: the first from 0 s to 0.7 s, the carry to 1.2 s, the second to 1.9 s, the way back to 2.1 s.
+    static Clip Handled => field ??= new KeyPoses()
+        .Turn(KeyPoses.Self).Move(KeyPoses.Self)
+        .At(0.42f).Turn(KeyPoses.Self, x: 14).Move(KeyPoses.Self, y: 0.04f)
+        .At(0.62f).Turn(KeyPoses.Self, x: -4).Move(KeyPoses.Self)
+        .At(0.7f).Turn(KeyPoses.Self)
+        .At(0.78f, Ease.OutQuad).Turn(KeyPoses.Self, x: 11)
+        .At(0.9f).Turn(KeyPoses.Self)
+        .At(0.95f, Ease.OutQuad).Move(KeyPoses.Self, y: 0.16f).Turn(KeyPoses.Self, x: 8)
+        .At(1.2f).Move(KeyPoses.Self).Turn(KeyPoses.Self)
+        .At(1.62f).Turn(KeyPoses.Self, x: 14).Move(KeyPoses.Self, y: 0.04f)
+        .At(1.82f).Turn(KeyPoses.Self, x: -4).Move(KeyPoses.Self)
+        .At(1.9f).Turn(KeyPoses.Self)
+        .At(1.98f, Ease.OutQuad).Turn(KeyPoses.Self, x: 11).Move(KeyPoses.Self, y: 0.12f)
+        .At(2.1f).Turn(KeyPoses.Self).Move(KeyPoses.Self)
+        .Hold();
 
     /// <summary>Where the grip must be for a blow to end on the nail's head.</summary>
     static Vector3 GripOver(Node nail) => nail.Position + new Vector3(0, 0.76f, 0.42f);
@@ -150,25 +176,26 @@ public static class Level57Scene
     {
         var landing = room.Add("hitFX").At(Bedside + Vector3.Back * 1.4f).Hidden();
         landing.Add(Effects.Dust(0.6f));
-        landing.Add(Effects.Impact(0.7f)).At(-0.6f, 0.3f);
-        landing.Add(Effects.DizzyStars()).Over(Rig.Head, 0.9f).ShownAfter(0.9f);
+        landing.Add(Effects.Impact(0.5f)).At(-0.9f, 0.15f);
+        landing.Add(Effects.DizzyStars()).Over(Rig.Head, 1.3f).ShownAfter(0.9f);
 
         // The slippers are nailed down, so his feet stay in them however the rest of him lands. When he rolls over, the
         // slippers come with his feet, so that his face and the nails are seen together.
         room.When(Sideshow.IsWon, () => PinFeet(true));
-        // Once he is down he is rolled over at once, so that he has settled before the panel comes. Halfway round, the
-        // picture cuts to one from high over him, a little toward his feet, and turned along him: his face reads the right
-        // way up, whole, between the panel's title and its button, with the slippers on his feet and the clock beside
-        // them. (An ease would swing the camera past him on its way from the side.)
-        var view = room.AddViewpoint("RolledOver", from: new(-1.16f, 6.2f, 1.45f), at: new(-0.81f, 0.2f, 0.65f))
+        // Once he is down he is rolled over at once, so that he has settled before the panel comes, and the camera eases
+        // round beside his feet and up: the room stays the right way up, his face is seen whole, across the picture, between
+        // the panel's title and its button, and the slippers stay on his feet in front of it.
+        // Mended: this used to cut to a view from straight over him, turned along him, which stood the room on its side and
+        // made the nightstand below him read as a board on his belly.
+        var view = room.AddViewpoint("RolledOver", from: new(2.6f, 5.6f, 2.4f), at: new(-0.75f, 1.2f, -0.15f))
             .ShownWhen(Sideshow.IsWon, after: CutsAfter);
-        view.Get<Viewpoint>().EaseSeconds = 0;
+        view.Get<Viewpoint>().EaseSeconds = 0.9f;
         room.When(Sideshow.IsWon, () => RollOver(view.Position), after: RollsOverAfter);
         return landing;
     }
 
     const float RollsOverAfter = 0.75f;
-    const float CutsAfter = 1.1f;
+    const float CutsAfter = 0.5f;
     const float FeetPull = 2.5f;
 
     static PuzzleLevel Level => (PuzzleLevel)DataManager.activeLevel!;
@@ -185,7 +212,7 @@ public static class Level57Scene
         for (var i = 0; i < 2; i++)
             level.slippersOnFloor[i].SetParent(level.Bone(i == 0 ? Rig.LeftFoot : Rig.RightFoot));
         PinFeet(false);
-        // Seen from right over him, he need not swing round.
+        // Seen from beside him, he need not swing round.
         Sideshow.RollFaceToward(level, viewer, swing: Swing.None);
 
         // His feet come out from under the edge of the bed with the roll, so that the slippers are seen on them.
