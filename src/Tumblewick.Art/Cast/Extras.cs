@@ -28,6 +28,10 @@ public static class Extras
         .Beard(Tones.Raven).Top(Purple, Sleeves.None).Necklace(Gold).Belt(Ink, Steel).Trousers(Charcoal)
         .Boots(Ink, height: 0.22f));
 
+    /// <summary>A jealous hunk: a ginger quiff, a pink vest over a chest he is proud of, and jeans.</summary>
+    public static Character Hunk { get; } = new("Hunk", () => new Figure(Tones.Peach, Burly, nose: 1.05f).Quiff(Tones.Ginger)
+        .Top(Pink, Sleeves.None).Stripes(White, 0.05f, 1.22f).Belt(DarkWood, Gold).Trousers(Blue).Sneakers(White));
+
     public static Character Businessman { get; } = new("Businessman", () => new Figure(Tones.Brown, Plump).Parting(Tones.Espresso)
         .Top(Navy, Sleeves.Long, cuffs: White).OpenFront(White, from: 0.96f, below: 0, above: 0.12f).Collar(White).Tie(Red)
         .Trousers(Navy).Shoes(DarkWood));
@@ -49,7 +53,7 @@ public static class Extras
         .Belt(DarkWood).Trousers(Charcoal).Tails(Wood, downTo: 0.56f).Shoes(Ink));
 
     public static IReadOnlyList<Character> All { get; } =
-        [.. PassersBy, Woman, Bruiser, Businessman, Police, Thief, Driver, Passenger, .. Reds, .. Blues];
+        [.. PassersBy, Woman, Bruiser, Hunk, Businessman, Police, Thief, Driver, Passenger, .. Reds, .. Blues];
 
     /// <summary>Any number will do: the looks go round.</summary>
     public static Character PasserBy(int number) => PassersBy[number % PassersBy.Length];

@@ -20,9 +20,10 @@ static class Players
             .HardHat(Yellow).Top(Orange, Sleeves.Short, arms: Blue).Stripes(White, 0.05f, 1.02f).Braces(White).Collar(Blue)
             .Belt(DarkWood, Steel).Trousers(Navy).Boots(Wood, height: 0.22f)),
 
+        // Lilac tights: tan stockings under her pale face and hands read as a second, mismatched skin.
         new("Granny Pearl", () => new Figure(Tones.Fair, Plump.Woman()).Bun(Tones.Silver, Pink).Glasses(Red)
             .Top(Purple, Sleeves.Long, cuffs: Lilac).OpenFront(Pink).Necklace(White)
-            .Skirt(Teal, hem: White, stockings: Wood).Shoes(Pink, White)),
+            .Skirt(Teal, hem: White, stockings: Lilac).Shoes(Pink, White)),
 
         new("Captain Brine", () => new Figure(Tones.Tan, nose: 1.2f).Hair(Tones.Raven).Beard(Tones.Raven, 0.16f).Earrings(Gold)
             .PirateHat().Top(White, Sleeves.Short).Stripes(Red, 0.06f, 0.97f, 1.09f, 1.21f).Belt(Ink, Gold)

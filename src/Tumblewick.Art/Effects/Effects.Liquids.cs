@@ -177,11 +177,11 @@ public static partial class Effects
     /// </summary>
     public static Node BloodInWater(float size = 1, float floor = 0) => Of("BloodInWater", size, BloodDrops(floor), Froth(Palette.Blood) with
     {
-        Burst = 3,
-        Life = (1.2f, 1.6f),
+        Burst = 2,
+        Life = (1.0f, 1.3f),
         HeadStart = 0.05f,
-        Speed = (0.1f, 0.3f),
-        Size = (0.22f, 0.3f),
+        Speed = (0.1f, 0.25f),
+        Size = (0.14f, 0.2f),
         SizeOverLife = [0.3f, 0.8f, 1, 1.05f, 1.1f],
         Colors = [Palette.Blood.Lighter(0.35f)],
         ColorOverLife = [Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0)],

@@ -22,6 +22,16 @@ static class Skull
     /// <summary>A mask just off the skin, which carries the expression.</summary>
     public static Mesh Face { get; } = BuildFace();
 
+    /// <summary>
+    /// How much of a turn of the head the painted face takes, against its own degrees. Drawn at its full width, a turned
+    /// head showed its far eye on the very edge of its outline, a sticker standing off the skin; drawn a little narrower,
+    /// the far eye stays on the head's cheek.
+    /// </summary>
+    public const float FaceSpread = 0.88f;
+
+    /// <summary>How far the face stands off the skin: far enough never to be lost in it, and no further.</summary>
+    const float FaceLift = 0.007f;
+
     public static Vector3 Point(float yaw, float pitch, float lift = 0)
     {
         var (sin, cos) = MathF.SinCos(pitch * Maths.Radians);
@@ -79,7 +89,8 @@ static class Skull
         return mesh.ToMesh();
 
         static Vector3 Surface(float u, float v) =>
-            Point((2 * u - 1) * FacePainter.HalfWidth, FacePitch + float.Lerp(-FacePainter.Below, FacePainter.Above, v), 0.015f);
+            Point((2 * u - 1) * FacePainter.HalfWidth * FaceSpread, FacePitch + float.Lerp(-FacePainter.Below, FacePainter.Above, v),
+                FaceLift);
     }
 
     static Vertex VertexAt(float u, float v, Func<float, float, Vector3> surface, Color color, float gloss)

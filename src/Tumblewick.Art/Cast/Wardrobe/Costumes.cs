@@ -42,8 +42,14 @@ static class Costumes
         var mask = figure.Head.Group().At(Skull.Point(0, 57, 0.09f)).Turned(-48, 0, 0).Glossy();
         mask.Box(0.37f, 0.17f, 0.11f, Orange, round: 0.055f);
         mask.Box(0.3f, 0.11f, 0.06f, Sky).At(0, 0, 0.035f);
-        Vector3[] snorkel = [new(0.25f, -0.17f, 0.14f), new(0.33f, -0.06f, 0.09f), new(0.34f, 0.3f, 0), new(0.36f, 0.46f, -0.06f)];
+        // The snorkel comes down past his ear and round his jaw to a mouthpiece at the corner of his mouth, where it is held.
+        Vector3[] snorkel =
+        [
+            new(0.06f, -0.165f, 0.3f), new(0.15f, -0.18f, 0.265f), new(0.245f, -0.15f, 0.175f), new(0.3f, -0.06f, 0.075f),
+            new(0.32f, 0.08f, 0.02f), new(0.34f, 0.3f, -0.01f), new(0.36f, 0.46f, -0.06f),
+        ];
         figure.Head.Tube(snorkel, 0.032f, Orange);
+        figure.Head.Ellipsoid(0.045f, 0.035f, 0.03f, Orange).At(0.05f, -0.163f, 0.305f).Turned(0, 12, 0).Glossy();
 
         var ring = figure.On(Rig.Hips).Group().At(0, 0.06f, 0.01f).Glossy();
         ring.Torus(0.27f, 0.085f, Yellow).Detail(0.8f);

@@ -98,9 +98,10 @@ static class Trimmings
         /// <summary>Empty frames, so that the eyes show.</summary>
         public Figure Glasses(Color color)
         {
-            figure.Head.Arc(0.078f, 0.011f, 0, 360, color).At(0.098f, 0.036f, 0.283f).Turned(17).MirrorX().Glossy();
-            figure.Head.Rod(new(-0.022f, 0.05f, 0.3f), new(0.022f, 0.05f, 0.3f), 0.01f, color);
-            figure.Head.Rod(new(0.17f, 0.04f, 0.25f), Skull.Point(80, 8, 0.012f), 0.01f, color).MirrorX();
+            // Centred on the painted eyes, which sit a little inside their own degrees.
+            figure.Head.Arc(0.073f, 0.011f, 0, 360, color).At(0.087f, 0.036f, 0.288f).Turned(15).MirrorX().Glossy();
+            figure.Head.Rod(new(-0.018f, 0.05f, 0.302f), new(0.018f, 0.05f, 0.302f), 0.01f, color);
+            figure.Head.Rod(new(0.155f, 0.04f, 0.26f), Skull.Point(80, 8, 0.012f), 0.01f, color).MirrorX();
             return figure;
         }
 
@@ -108,8 +109,11 @@ static class Trimmings
         public Figure Makeup(Color shadow)
         {
             var lid = Color.Lerp(figure.Skin, shadow, 0.45f);
-            figure.Head.Ellipsoid(0.05f, 0.026f, 0.008f, lid).At(Skull.Point(21, 18, 0.002f)).Turned(-18, 21, 0).MirrorX();
-            foreach (var (yaw, pitch, reach) in ((float, float, float)[])[(30, 13, 7), (26.5f, 17, 6)])
+            // On the painted eyes, which take a little less of a turn than their own degrees.
+            const float spread = Skull.FaceSpread;
+            figure.Head.Ellipsoid(0.045f, 0.026f, 0.008f, lid).At(Skull.Point(21 * spread, 18, 0.002f)).Turned(-18, 21 * spread, 0)
+                .MirrorX();
+            foreach (var (yaw, pitch, reach) in ((float, float, float)[])[(30 * spread, 13, 7), (26.5f * spread, 17, 6)])
             {
                 figure.Head.Rod(Skull.Point(yaw, pitch, 0.012f), Skull.Point(yaw + reach, pitch + reach * 0.7f, 0.03f), 0.007f,
                     Palette.Ink, endRadius: 0.002f).MirrorX();

@@ -158,10 +158,9 @@ public sealed class LevelCtrl17 : PuzzleLevel
     }
 
     // The liquor turns him red, but only part of the way: turned wholly red, he lost his clothes and hair to one flat colour
-    // that read as blood. The blast leaves its soot on the figure that it throws, in the same partial way.
+    // that read as blood. The blast leaves no soot over it: grey on red came out as an even brown that read as another
+    // man's skin, not as a sooty one. His smoking and his flames are what show the blast.
     void Soak() => (ragdoll ?? player).Get<Rig>().Stain(new Color(1, 0, 0, 1), 0.45f);
-
-    void Scorch() => ragdoll?.Get<Rig>().Stain(Stains.Soot, 0.45f);
 
     void LightStove()
     {
@@ -239,7 +238,6 @@ public sealed class LevelCtrl17 : PuzzleLevel
         cam1.Show();
         Sound.PlaySound(explosion);
         BecomeRagdoll(new(-25, 150, -75), faceMaterials[2], keepsItems: true);
-        Scorch();
         gasExplotion2.Hide();
         gasExplotion3.Hide();
         gasExplotion4.Show();

@@ -15,6 +15,24 @@ public static class Level44Props
         m.Lettering("$", 0.32f, Yellow).At(0, -0.35f, -0.105f).Around(2);
     });
 
+    /// <summary>
+    /// A comic-book "BANG!" for the shot: a yellow burst with red lettering, in the xy-plane and read from -z, about 0.9 across.
+    /// </summary>
+    public static Node Bang() => Model.Build("Bang", m =>
+    {
+        m.Extrude(Profile.Star(0.5f, 0.3f, points: 11), 0.04f, Ink).At(0, 0, 0.02f);
+        m.Extrude(Profile.Star(0.45f, 0.26f, points: 11), 0.04f, Yellow).At(0, 0, -0.01f);
+        m.Lettering("BANG!", 0.2f, Red, maxWidth: 0.62f).At(0, -0.02f, -0.04f);
+    });
+
+    /// <summary>The cartoon streak that a flying bullet draws behind it, along -z from its nose at the origin.</summary>
+    public static Node Streak() => Model.Build("Streak", m =>
+    {
+        m.Rod(new(0, 0, -1.3f), new(0, 0, -0.08f), 0.004f, White, endRadius: 0.07f);
+        m.Rod(new(0, 0.09f, -0.8f), new(0, 0.06f, -0.12f), 0.003f, Yellow, endRadius: 0.03f);
+        m.Rod(new(0, -0.09f, -0.8f), new(0, -0.06f, -0.12f), 0.003f, Yellow, endRadius: 0.03f);
+    });
+
     /// <summary>A temple front, to stand against a <see cref="Sets.Facade"/>.</summary>
     public static Node BankFront() => Model.Build("BankFront", m =>
     {

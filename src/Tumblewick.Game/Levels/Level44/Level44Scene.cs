@@ -10,6 +10,10 @@ public static class Level44Scene
     static readonly Vector3 ThiefPlace = new(-11.1f, 0, 0.3f);
     static readonly Vector3 OfficerPlace = new(-8.7f, 0, -3.5f);
 
+    // The bullet rings off the top of a head rather than going into it, and the burst flies off up and away from the face.
+    const float CrownHeight = 2.02f;
+    static readonly Vector3 Ricochet = new(-0.25f, 0.2f, 0.15f);
+
     [LevelTemplate("Level 44")]
     public static Node Build()
     {
@@ -35,10 +39,14 @@ public static class Level44Scene
         policeScene.AddViewpoint("Standoff", from: new(-12.2f, 4.5f, -10.5f), at: new(-9.5f, 1.2f, -0.9f))
             .Get<Viewpoint>().EaseSeconds = 0.4f;
         var car = policeScene.Add(Props.PoliceCar()).At(20.6f, 0, -4.9f).Turned(-90);
-        var chase = policeScene.AddViewpoint("policeCamera", from: new(11.5f, 2.8f, -9), at: new(20.6f, 1.4f, -4.9f));
-        var follower = chase.Get<Viewpoint>();
-        (follower.Follow, follower.FollowLag, follower.EaseSeconds) = (car, 0, 0);
+        // The car is watched coming down the street from behind the two of them, so that what it is coming for is in the
+        // picture all the while.
+        var chase = policeScene.AddViewpoint("policeCamera", from: new(-20, 6, -1.8f), at: new(-3, 0.3f, -1));
+        chase.Get<Viewpoint>().EaseSeconds = 0;
+        var playerTarget = street.Add("playerTargert").At(PlayerPlace + Vector3.Up * CrownHeight);
+        var davidTarget = street.Add("davidTarget").At(ThiefPlace + Vector3.Up * CrownHeight);
         var bullet = policeScene.Add(FlyingBullet()).At(OfficerPlace + new Vector3(-0.2f, 1.35f, 1.1f)).Hidden();
+        bullet.WhenShown(() => bullet.LookAt(playerBag.Active ? playerTarget : davidTarget));
         bullet.WhenShown(bullet.Hide, after: 0.42f);
 
         var level = new Level44
@@ -53,10 +61,12 @@ public static class Level44Scene
             policeCamera = chase,
             bullet = bullet,
             david = david,
-            davidTarget = street.Add("davidTarget").At(ThiefPlace + Vector3.Up * 1.3f),
-            playerTargert = street.Add("playerTargert").At(PlayerPlace + Vector3.Up * 1.5f),
-            davidBloods = [street.Add(Effects.Blood(0.7f)).At(ThiefPlace + Vector3.Up).Hidden()],
-            playerBloods = [street.Add(Effects.Blood(0.7f)).At(PlayerPlace + Vector3.Up).Hidden(), AddAftermath(street)],
+            davidTarget = davidTarget,
+            playerTargert = playerTarget,
+            // A few drops flicked off among the stars of the ricochet, above and behind his head rather than on him.
+            davidBloods = [street.Add(Effects.Blood(0.45f)).At(ThiefPlace + Vector3.Up * CrownHeight + Ricochet).Hidden()],
+            playerBloods = [street.Add(Effects.Blood(0.45f)).At(PlayerPlace + Vector3.Up * CrownHeight + Ricochet).Hidden(),
+                AddAftermath(street)],
             hitVFX = Hit,
             davidGun = Hold(david, Props.Revolver()).Hidden(),
             bulletDavidGun = gameScene.Add(FlyingBullet()).At(ThiefPlace + new Vector3(0, 1.35f, -1)).Hidden(),
@@ -66,7 +76,7 @@ public static class Level44Scene
             bagImage = DragIcon.For(root, "bagImage", bag, Level44Props.Briefcase),
             shoot = Sounds.Gunshot,
             police = Sounds.Siren,
-            scream = Sounds.Scream,
+            scream = Sounds.Yelp,
         };
         AddStandoff(level);
         return root.With(level);
@@ -129,17 +139,24 @@ public static class Level44Scene
         officer.Get<Animator>().Controller = Moves.Standard.StartingIn(Level44Clips.Aiming);
         officer.Get<Rig>().ShowFace(Faces.Angry);
         var gun = Hold(officer, Props.Revolver().Scaled(1.3f));
-        gun.Child("Muzzle").Add(Effects.Poof(0.3f)).ShownWhen(() => level.bullet.Active);
-        scene.Add(Effects.Dust()).At(OfficerPlace).Sounding(Sounds.Skid).ShownWhen(HasStopped);
+        gun.Child("Muzzle").Add(Effects.Poof(0.45f)).ShownWhen(() => level.bullet.Active);
+        officer.When(() => level.bullet.Active, () => officer.Get<Animator>().Play(Level44Clips.Recoil));
+        AddBang(scene, () => level.bullet.Active);
+        // White tyre smoke at the back wheels, where the car has braked, rather than grey dust on the dark road.
+        scene.Add(Effects.Poof(0.55f)).At(-5.2f, 0.15f, -4.1f).Sounding(Sounds.Skid).ShownWhen(HasStopped);
+
+        level.gameScene.When(() => scene.Active && HasBag(), () => level.player.Get<Animator>().Play(Level44Clips.Alarmed),
+            after: 0.2f);
 
         level.gameScene.When(HasBag, () => level.player.Get<Animator>().Play(Level44Clips.Delighted));
         scene.When(HasStopped, after: 0.6f, act: () =>
         {
-            david.Get<Animator>().Play(HasBag() ? Level44Clips.Accusing : Level44Clips.HandsUp);
-            level.player.Get<Animator>().Play(HasBag() ? Level44Clips.Caught : Clips.Surprise);
+            david.Get<Animator>().Play(HasBag() ? Level44Clips.Accusing : Level44Clips.Innocent);
+            level.player.Get<Animator>().Play(HasBag() ? Level44Clips.Protesting : Clips.Surprise);
             if (!HasBag())
                 officer.TurnTo(officer.Euler.Y - 18, 0.3f);
         });
+        scene.Add("Laugh").Sounding(Sounds.Laugh, isVoice: true).ShownWhen(Sideshow.IsWon, after: 0.3f);
         scene.When(Sideshow.IsWon, () =>
         {
             david.TurnTo(david.Euler.Y + 95, 0.2f);
@@ -150,8 +167,26 @@ public static class Level44Scene
         bool HasBag() => level.playerBag.Active;
     }
 
-    // The burst goes off above where the bullet strikes, so that the strike itself is seen, with a puff of smoke on it.
-    static Node Hit() => Sets.Group("Hit", Effects.Impact(0.4f, Art.Hit.Crash).At(0, 0.3f, 0), Effects.Poof(0.2f, Palette.DarkSteel));
+    // The bullet rings off the crown: a ting of sparks where it strikes and a small burst of stars flying up and away from the
+    // face, so that the strike itself and his face are both seen. The level doubles it, and puts it in the world, where the
+    // street is turned round.
+    static Node Hit() => Sets.Group("Hit", Effects.Sparks(0.3f, Palette.Yellow),
+            Effects.Impact(0.22f).At(new Vector3(-Ricochet.X, Ricochet.Y, -Ricochet.Z) / 2))
+        .Sounding(Sounds.Ding);
+
+    /// <summary>The "BANG!" over the officer's gun, popped up as the shot goes off and gone again before the bullet lands.</summary>
+    static void AddBang(Node scene, Func<bool> fired)
+    {
+        var bang = scene.Add(Level44Props.Bang()).At(OfficerPlace + new Vector3(0.25f, 3.05f, 0.3f)).Turned(-15, 27, 0).Scaled(0.8f)
+            .ShownWhen(fired);
+        var size = bang.LocalScale;
+        bang.WhenShown(() =>
+        {
+            bang.LocalScale = size * 0.3f;
+            bang.ScaleTo(size * 1.1f, 0.1f);
+        });
+        bang.WhenShown(bang.Hide, after: 0.5f);
+    }
 
     static Node AddAftermath(Node street)
     {
@@ -161,7 +196,7 @@ public static class Level44Scene
         return aftermath;
     }
 
-    static Node FlyingBullet() => Sets.Group("bullet", Props.Bullet().Turned(90, 0, 0).Scaled(1.3f));
+    static Node FlyingBullet() => Sets.Group("bullet", Props.Bullet().Turned(90, 0, 0).Scaled(1.3f), Level44Props.Streak());
 
     static Node HoldBriefcase(Node figure) => Hold(figure, Level44Props.Briefcase(), lowYaw: 90).Named("GameObject");
 

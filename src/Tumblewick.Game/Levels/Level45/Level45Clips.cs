@@ -32,5 +32,6 @@ static class Level45Clips
 
     static Pose Bowing => Standing.Feet(tiptoe: 12).Lean(48).Nod(-22).Arms(-55, 30, 10);
 
-    static Pose Peering => Standing.RightHand(0.72f, 1.4f, 0.44f).Look(38).LeftArm(0, 40, 80);
+    // At arm's length, so that the muzzle he squints into is well off his face.
+    static Pose Peering => Standing.RightHand(0.86f, 1.38f, 0.5f).Look(34).LeftArm(0, 40, 80);
 }

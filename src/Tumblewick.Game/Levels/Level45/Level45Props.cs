@@ -64,16 +64,59 @@ public static class Level45Props
         m.Cylinder(0.025f, 0.36f, Gold).On(0.22f, 0);
     });
 
-    /// <summary>A heart floats up from a point of the world.</summary>
+    /// <summary>
+    /// A squirt gun of a pistol, as bright as a toy, with a fat barrel that flares at the muzzle like a horn. It points along
+    /// +z from its grip, as the shop's revolver does. Child: "Muzzle".
+    /// </summary>
+    public static Node ToyPistol() => Model.Build("ToyPistol", m =>
+    {
+        m.Box(0.1f, 0.25f, 0.13f, Red, round: 0.05f).At(0, -0.01f, -0.03f).Turned(16, 0, 0).Glossy();
+        m.Box(0.1f, 0.15f, 0.27f, Yellow, round: 0.06f).At(0, 0.14f, 0.07f).Glossy();
+        m.Cylinder(0.075f, 0.3f, Blue).AlongZ().At(0, 0.16f, 0.33f).Glossy();
+        m.Torus(0.078f, 0.018f, White).AlongZ().At(0, 0.16f, 0.25f).Repeat(2, z: 0.1f);
+        m.Lathe([(0.072f, 0), (0.09f, 0.05f), (0.13f, 0.1f), (0.135f, 0.12f), (0.1f, 0.12f), (0.09f, 0.09f)], Orange, round: 0.01f)
+            .Turned(90, 0, 0).At(0, 0.16f, 0.45f).Glossy();
+        m.Cylinder(0.09f, 0.01f, Ink).AlongZ().At(0, 0.16f, 0.55f);
+        m.Ball(0.035f, Red).At(0, 0.245f, 0.46f);
+        m.Ball(0.05f, Red).At(0, 0.22f, -0.08f).Glossy();
+        m.Torus(0.052f, 0.016f, White).At(0, 0.035f, 0.1f).AlongX();
+        m.Part("Muzzle").At(0, 0.16f, 0.58f);
+    });
+
+    /// <summary>A fat cartoon cartridge lying on its side, its grey tip toward -x: a brass case with a rim.</summary>
+    public static Node Cartridge() => Model.Build("Cartridge", m =>
+    {
+        var round = m.Group().Turned(0, 0, 90).At(0.1f, 0.075f);
+        round.Cylinder(0.075f, 0.03f, Gold.Darker(0.15f), round: 0.01f).On(0, 0).Glossy().Detail(2);
+        round.Cylinder(0.068f, 0.17f, Gold, round: 0.01f).On(0, 0.02f).Glossy().Detail(2);
+        round.Torus(0.066f, 0.008f, Gold.Darker(0.2f)).At(0, 0.17f);
+        round.Dome(0.066f, 0.12f, 0.066f, Steel).On(0, 0.18f).Glossy().Detail(2);
+    });
+
+    /// <summary>A fat heart floats up from a point of the world, turned to the camera.</summary>
     public static void BlowKiss(Vector3 at)
     {
         var heart = Scene.Add(Model.Build("Heart", m =>
         {
-            m.Ball(0.11f, Pink).At(0.085f, 0.07f).MirrorX().Glowing(0.5f);
-            m.Cone(0.01f, 0.17f, 0.2f, Pink).Scaled(1, 1, 0.55f).At(0, -0.08f).Glowing(0.5f);
+            (float X, float Y)[] outline = [.. Enumerable.Range(0, 32).Select(i => i * MathF.Tau / 32)
+                .Select(t => (MathF.Pow(MathF.Sin(t), 3) * 0.16f,
+                    (13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t)) * 0.01f))];
+            m.Extrude(outline, 0.07f, Pink, bevel: 0.025f).Glowing(0.5f);
+            m.Extrude(outline, 0.03f, Ink, bevel: 0.01f).Scaled(1.15f).At(0, -0.005f, 0.04f);
         }).At(at));
+        heart.With(new Tracking(node => node.LookAt(2 * node.Position - Camera.Main.Node.Position)));
         heart.GrowIn(0.3f).Ease(Ease.OutBack);
-        heart.MoveTo(at + new Vector3(-0.5f, 0.9f, 0), 1.1f).Then(heart.Destroy);
+        heart.MoveTo(at + new Vector3(-0.3f, 0.8f, 0), 1.1f).Then(heart.Destroy);
         SoundManager.instance.PlaySound3(Sounds.Pop);
     }
+
+    /// <summary>The word of a shot on a jagged yellow flash, turned to the camera as it pops.</summary>
+    public static Node BangSign() => Model.Build("BangSign", m =>
+    {
+        (float X, float Y)[] jags = [.. Profile.Star(0.5f, 0.33f, points: 11).Select((p, i) => i % 4 == 0 ? (p.X * 1.2f, p.Y * 1.2f) : p)];
+        m.Extrude(jags, 0.04f, Ink, bevel: 0.01f).Scaled(1.1f).At(0, 0, 0.04f);
+        m.Extrude(jags, 0.05f, Yellow, bevel: 0.015f).Glowing(0.6f);
+        m.Extrude(jags, 0.02f, White, bevel: 0.005f).Scaled(0.7f).At(0, 0, -0.03f).Glowing(0.6f);
+        m.Lettering("BANG!", 0.24f, Red, maxWidth: 0.62f).At(0, -0.02f, -0.055f).Glowing(0.3f);
+    });
 }

@@ -33,15 +33,15 @@ public static class Level45Scene
         var bones = player.Get<Rig>().Bones;
 
         var gun = room.Add("Gun").At(GunPlace);
-        gun.Add(Props.Revolver()).At(-0.25f, -0.08f).Turned(90).Scaled(1.6f);
-        var bullet = room.Add(Props.Bullet(), "Bullet").At(TableTop + Vector3.Right * 0.7f).Scaled(1.6f);
+        gun.Add(Level45Props.ToyPistol()).At(-0.3f, -0.1f).Turned(90).Scaled(1.4f);
+        var bullet = room.Add(Level45Props.Cartridge(), "Bullet").At(TableTop + Vector3.Right * 0.62f).Scaled(1.7f);
         room.Add(Effects.Sparkle(0.6f, seconds: 0.5f)).At(GunPlace).Sounding(Sounds.Click).ShownWhen(() => !bullet.Active);
-        var gunInHand = bones[Rig.RightForearm].Add(Props.Revolver(), "GameObject").Scaled(1.15f)
+        var gunInHand = bones[Rig.RightForearm].Add(Level45Props.ToyPistol(), "GameObject").Scaled(0.7f)
             .With(new Wrist { Low = (1, new(0, -90, 0)), High = (1.35f, new(-10, -112, 0)) })
             .WithBoxCollider().WithBody(kinematic: true).Hidden();
 
         // An empty gun only clicks.
-        var gunInBelt = bones[Rig.Hips].Add(Props.Revolver(), "GameObject").At(-0.3f, 0.15f, 0).Turned(80, 0, 0).Hidden();
+        var gunInBelt = bones[Rig.Hips].Add(Level45Props.ToyPistol(), "GameObject").At(-0.3f, 0.15f, 0).Turned(80, 0, 0).Scaled(0.85f).Hidden();
         room.Add(Effects.QuestionMark()).Over(Rig.Head, 0.6f).Sounding(Sounds.Click).ShownWhen(() => gunInBelt.Active);
 
         return root.With(new Level45
@@ -63,7 +63,8 @@ public static class Level45Scene
             gunInHand = gunInHand,
             gunInHand2 = gunInBelt,
             stick = AddVacuum(room, player),
-            bloods = [room.Add(Effects.Blood(0.6f)).Over(Rig.Head).Hidden(), AddBang(room)],
+            // A drip or two, as from a bumped nose, rather than a spray about his head.
+            bloods = [room.Add(Effects.BloodDrip(0.4f, seconds: 1.5f)).Over(Rig.Head, -0.12f).Hidden(), AddBang(room, gunInHand)],
             vaccumCleaner = Sounds.Motor,
             gunShot = Sounds.Gunshot,
             scream = Sounds.Scream,
@@ -115,14 +116,44 @@ public static class Level45Scene
         return stick;
     }
 
-    static Node AddBang(Node room)
+    /// <summary>
+    /// The shot goes off as a cartoon's does: a flash and a puff at the muzzle, beside his face rather than over it, with a
+    /// sign that says so; he goes over backwards stiff as a plank, bounces, smokes at the top and lies seeing stars.
+    /// </summary>
+    static Node AddBang(Node room, Node gunInHand)
     {
-        // The shot goes off in his face as a cartoon's does: a bang, a puff and soot all over him, and stars.
-        var bang = room.Add("Bang").Staining(Stains.Soot, 0.45f).Hidden();
-        bang.Add(Effects.Impact(0.55f)).Over(Rig.Head);
-        bang.Add(Effects.Poof(0.45f, Palette.DarkSteel)).Over(Rig.Head, 0.2f);
-        bang.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.8f);
-        bang.AddViewpoint("Floor", from: new(-0.7f, 6.4f, -5.2f), at: new(-0.5f, 0.6f, -0.6f)).ShownAfter(0.2f);
+        var bang = room.Add("Bang").Hidden();
+        var muzzle = gunInHand.Child("Muzzle");
+        // The flash stays where the muzzle was when it went off, not with the gun as it drops.
+        var flash = bang.Add("Flash").Hidden();
+        flash.Add(Effects.Poof(0.22f, Palette.White));
+        flash.Add(Effects.Sparks(0.35f, Palette.Yellow));
+        var sign = bang.Add(Level45Props.BangSign()).Scaled(0);
+        var placed = false;
+        sign.With(new Tracking(node =>
+        {
+            if (!placed)
+            {
+                // Over his head and out to the gun's side, so that his face is in the clear.
+                var head = bang.FindAbove<PuzzleLevel>()!.Bone(Rig.Head).ToWorld(Rig.HeadCenter);
+                var away = (muzzle.Position - head) with { Y = 0 };
+                away = away.LengthSquared() > 1e-4f ? away.Normalized() : Vector3.Right;
+                node.Position = muzzle.Position + away * 0.3f + Vector3.Up * 1.05f;
+                flash.Position = muzzle.Position + away * 0.15f;
+                flash.Show();
+                Tween.Sequence()
+                    .Append(node.ScaleTo(0.95f, 0.18f).Ease(Ease.OutBack))
+                    .AppendWait(0.9f)
+                    .Append(node.ScaleTo(0, 0.2f).Ease(Ease.InQuad));
+                placed = true;
+            }
+            node.LookAt(2 * node.Position - Camera.Main.Node.Position);
+        }));
+        bang.Add("Topple").With(new Topple());
+        bang.Add(Effects.Smoke(0.3f, Palette.Steel.Lighter(0.4f), seconds: 2.5f)).Over(Rig.Head, 0.45f).ShownAfter(0.3f);
+        bang.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).Sounding(Sounds.Boing).ShownAfter(0.8f);
+        // The camera stays on him through the shot, and only goes down to the floor once he is falling.
+        bang.AddViewpoint("Floor", from: new(-0.7f, 6.4f, -5.2f), at: new(-0.5f, 0.6f, -0.6f)).ShownAfter(1f);
         return bang;
     }
 }
