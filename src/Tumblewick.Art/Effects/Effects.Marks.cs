@@ -7,35 +7,70 @@ public static partial class Effects
     public static Node Confetti(float size = 1, float floor = 0) =>
         Of("Confetti", size, Paper() with { Landing = ParticleLanding.Bounces, Floor = floor + 0.02f });
 
-    /// <summary>Confetti over the whole screen. Make it a child of the camera, and leave it at the origin.</summary>
+    /// <summary>
+    /// Confetti over the top of the screen, around a banner there: two poppers at the banner's ends shoot paper up, and a
+    /// little more drifts down from the top edge. Make it a child of the camera, and leave it at the origin.
+    /// </summary>
     public static Node ScreenConfetti()
     {
-        // In these units the screen is about 5 wide and 9 high at a depth of 10; the small size brings it in front of the scene.
+        // In these units the screen is about 5 wide and 9 high at a depth of 10, with its middle at 0; the small size brings
+        // it in front of the scene. The paper keeps above about 1.5 (a third of the way down), and any that flutters lower
+        // is gone: it used to shoot up from the bottom corners and rain down over the whole scene, over his face too.
+        const float Lowest = 1.5f;
         var left = Paper() with
         {
             IsLocal = true,
-            Burst = 55,
-            Offset = new(-2.9f, -2.5f, 10),
-            Direction = new(0.38f, 1, 0),
-            Spread = (0, 20),
-            Speed = (8, 22),
+            Burst = 40,
+            Offset = new(-2.3f, 2.2f, 10),
+            Direction = new(0.3f, 1, 0),
+            Spread = (0, 22),
+            Speed = (6, 13),
             Gravity = 4.5f,
-            Life = (2.6f, 3.8f),
+            Life = (1.7f, 2.4f),
             Size = (0.17f, 0.26f),
+            Landing = ParticleLanding.Vanishes,
+            Floor = Lowest,
         };
-        var right = left with { Offset = new(2.9f, -2.5f, 10), Direction = new(-0.38f, 1, 0) };
+        var right = left with { Offset = new(2.3f, 2.2f, 10), Direction = new(-0.3f, 1, 0) };
         var rain = left with
         {
             Burst = 0,
-            PerSecond = 26,
-            Delay = 0.4f,
+            PerSecond = 22,
+            Delay = 0.3f,
             Seconds = 2,
-            Offset = new(0, 5.8f, 10),
-            Area = new(3.2f, 0.3f, 1),
+            Offset = new(0, 5, 10),
+            Area = new(3, 0.2f, 1),
             Speed = 0,
             Gravity = 6,
+            Life = (1.1f, 1.5f),
         };
-        return Of("ScreenConfetti", size: 0.12f, left, right, rain);
+        return Of("ScreenConfetti", size: 0.12f, left, right, rain).With(new HeldOnScreen(depth: 10 * 0.12f));
+    }
+
+    /// <summary>
+    /// How much larger a thing at a given depth in front of the camera must be to look as it would through the usual field
+    /// of view on a screen 1280 high: a close-up or a tall window would otherwise blow it up.
+    /// </summary>
+    public static float ViewScale(Camera camera) =>
+        UsualFocus * MathF.Tan(camera.FieldOfView / 2 * Maths.Radians) / (Screen.Height / 2f);
+
+    static readonly float UsualFocus = 640 / MathF.Tan(Camera.UsualFieldOfView / 2 * Maths.Radians);
+
+    /// <summary>
+    /// Keeps an effect that hangs from the camera the same on the screen whatever the field of view, with its top at the
+    /// screen's top in a window taller than usual. Without it, a level's close-up carried the paper off the screen.
+    /// </summary>
+    sealed class HeldOnScreen(float depth) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (Camera.FindMain() is not { } camera)
+                return;
+            var scale = ViewScale(camera);
+            var focus = UsualFocus / scale;
+            Node.LocalScale = new(scale, scale, 1);
+            Node.LocalPosition = new(0, (Screen.Height - 1280) / 2f * depth / focus, 0);
+        }
     }
 
     /// <summary>Twinkling glints around the node, within about half a unit. Goes on.</summary>

@@ -80,6 +80,16 @@ public static class ParticleShapes
         ],
         edge: 0.008f);
 
+    /// <summary>
+    /// The curved stroke of a whack, with a thinner one outside it: crescents about the origin, bulging up and to the
+    /// right, so that a particle put on what is hit draws them beside it.
+    /// </summary>
+    public static Mesh Whack => field ??= Modelled(m =>
+    {
+        InkedInto(m, Crescent(0.34f, 0.5f, 56), edge: 0.045f);
+        InkedInto(m, Crescent(0.58f, 0.66f, 34), edge: 0.04f);
+    });
+
     public static Mesh Bubble => field ??= Modelled(m =>
     {
         var circle = Profile.Arc(0.5f, 0, 360, steps: 16);
@@ -119,7 +129,21 @@ public static class ParticleShapes
     static Shape Flat(Model m, (float X, float Y)[] outline, Color color, int layer) =>
         m.Cutout(outline, color).At(0, 0, -0.02f * layer);
 
-    static Mesh Inked((float X, float Y)[] outline, float edge) => Modelled(m =>
+    static Mesh Inked((float X, float Y)[] outline, float edge) => Modelled(m => InkedInto(m, outline, edge));
+
+    // Thickest in its middle, which points up and to the right, and coming to points at its ends.
+    static (float X, float Y)[] Crescent(float inner, float outer, float halfSpan)
+    {
+        const int Steps = 9;
+        const float Middle = 40;
+        var along = Enumerable.Range(0, Steps + 1).Select(i => -halfSpan + 2 * halfSpan * i / Steps).ToArray();
+        (float X, float Y) At(float degrees, float radius) =>
+            (radius * MathF.Cos((Middle + degrees) * Maths.Radians), radius * MathF.Sin((Middle + degrees) * Maths.Radians));
+        var thickness = (float degrees) => 0.12f + 0.88f * MathF.Cos(degrees / halfSpan * MathF.PI / 2);
+        return [.. along.Select(a => At(a, outer)), .. along.Reverse().Select(a => At(a, outer - (outer - inner) * thickness(a)))];
+    }
+
+    static void InkedInto(Model m, (float X, float Y)[] outline, float edge)
     {
         var corners = outline.Select(point => new Vector2(point.X, point.Y)).ToList();
         if (Profile.Area(corners) < 0)
@@ -127,7 +151,7 @@ public static class ParticleShapes
         var grown = corners.Select((corner, i) => corner + Profile.Outward(corners, i) * edge);
         Flat(m, [.. grown.Select(corner => (corner.X, corner.Y))], Palette.Ink, layer: 0);
         Flat(m, outline, Tinted, layer: 1);
-    });
+    }
 
     // A stroke over a dot, with a fatter copy in ink behind it.
     static Mesh Mark(Vector3[] stroke, float topRadius) => Modelled(m =>

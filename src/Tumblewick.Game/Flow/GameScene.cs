@@ -54,7 +54,7 @@ public static class GameScene
             coinContainer = hud.Coins,
             txtCoins = hud.Coins.FindAll<Label>().First(),
             coinUI = hud.Coins.Child("Coin"),
-            coinPrefab = Hud.FlyingCoin,
+            coinPrefab = outcome.BannerCoin,
             coinsToAward = CoinsPerLevel,
 
             panelPreLevel = preLevel.Panel,
@@ -73,7 +73,7 @@ public static class GameScene
             info1 = outcome.HintNotice,
             btnNext = outcome.NextButton,
             levelCompleteFx = Effects.ScreenConfetti,
-            sparkleParticle = () => Effects.Sparkle(size: 0.15f),
+            sparkleParticle = outcome.BannerSparkle,
             gameOverPanel = outcome.FailPanel,
             titleFail = outcome.FailTitle,
             btnRetry = outcome.RetryButton,

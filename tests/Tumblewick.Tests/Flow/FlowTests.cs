@@ -25,6 +25,42 @@ public sealed class FlowTests : StageTest
         Assert.Equal(first == Outcome.Win ? 2 : 1, Saved.Level.Read());
     }
 
+    // The shower of the win keeps to the top of the screen, above where he lies: all thirty coins burst out from the banner
+    // and fly to the counter over it, and the confetti flutters round the banner, in a close-up as in a wide shot.
+    [Theory]
+    [InlineData(50)]
+    [InlineData(18)]
+    public void TheWinsCoinsAndConfettiKeepToTheTopOfTheScreen(float fieldOfView)
+    {
+        Launch(GameSettings.Shipped);
+        var camera = Camera.Main;
+        Manager.Run(Manager.levelComplete(0));
+        HashSet<Node> coins = [];
+        var (lowestCoin, lowestPaper) = (float.MaxValue, float.MaxValue);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            camera.FieldOfView = fieldOfView;
+            Step();
+            foreach (var coin in Manager.canvas.Children.Where(child => child.Name == "Coin(Clone)"))
+            {
+                coins.Add(coin);
+                lowestCoin = MathF.Min(lowestCoin, coin.Position.Y);
+            }
+            Matrix4x4.Invert(camera.Node.WorldMatrix, out var worldToEye);
+            foreach (var paper in camera.Node.FindAll<ParticleEmitter>().Where(emitter => emitter.Count > 0))
+            {
+                var seen = paper.Mesh!.Bounds.Transformed(paper.Node.WorldMatrix * worldToEye);
+                lowestPaper = MathF.Min(lowestPaper, camera.WorldToScreen(camera.Node.ToWorld(seen.Min with { Z = seen.Max.Z })).Y);
+            }
+        }
+
+        Assert.Equal(30, coins.Count);
+        Assert.All(coins, coin => Assert.True(coin.IsDestroyed));
+        var bannerFoot = Manager.winBanner.Position.Y - 75;
+        Assert.True(lowestCoin > bannerFoot, $"A coin came down to {lowestCoin}, under the banner's foot at {bannerFoot}.");
+        Assert.True(lowestPaper > Screen.Height * 0.6f, $"The confetti came down to {lowestPaper} of {Screen.Height}.");
+    }
+
     [Fact]
     public void PastTheLastLevelEachNumberKeepsItsPickAndLeavesTheDiceAlone()
     {

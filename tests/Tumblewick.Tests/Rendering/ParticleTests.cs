@@ -100,6 +100,84 @@ public class ParticleTests : StageTest
         });
     }
 
+    // A camera in front, one above looking down, and one off to the side and above.
+    public static TheoryData<Vector3> Eyes => [new(0, 1, -6), new(0, 7, 0.01f), new(-4, 4, -3)];
+
+    [Theory]
+    [MemberData(nameof(Eyes))]
+    public void AParticleBornAsSeenIsPlacedAndSentOffInThePicturesOwnDirections(Vector3 eye)
+    {
+        var camera = AddNode().Tagged(Camera.MainTag).Looking(eye, new(0, 1, 0)).Add(new Camera());
+        foreach (var isLocal in (bool[])[false, true])
+        {
+            var style = One with { AsSeen = true, IsLocal = isLocal, Offset = new(0.5f, 1, -1), Speed = 1, Life = 0.5f };
+            var emitter = AddNode().At(0, 1, 0).Turned(0, 70, 0).Scaled(0.5f).Add(new ParticleEmitter(style));
+            Step();
+            var born = Drawn(emitter).Center;
+            Pass(0.25f);
+
+            var seen = camera.Node.Rotation;
+            AssertNear(new Vector3(0, 1, 0) + seen.Rotate(new Vector3(0.5f, 1, -1)) * 0.5f, born, 0.06f);
+            // Sent straight up the picture, it keeps to the same point across it.
+            Assert.InRange(Vector3.Dot(Drawn(emitter).Center - born, camera.Node.Up), 0.05f, 0.2f);
+            Assert.InRange(MathF.Abs(Vector3.Dot(Drawn(emitter).Center - born, camera.Node.Right)), 0, 0.01f);
+            emitter.Node.Destroy();
+        }
+    }
+
+    // Whatever the blow and wherever it is seen from, what it draws keeps up the picture from the point of contact, which
+    // stays in view, and is smaller than a man is tall.
+    [Theory]
+    [MemberData(nameof(Eyes))]
+    public void EveryKindOfBlowIsDrawnBesideTheContactAndNotOverIt(Vector3 eye)
+    {
+        var camera = AddNode().Tagged(Camera.MainTag).Looking(eye, new(0, 1, 0)).Add(new Camera());
+        var contact = camera.WorldToScreen(new(0, 1, 0));
+        foreach (var kind in Enum.GetValues<Hit>())
+        {
+            var blow = Scene.Add(Effects.Impact(kind: kind)).At(0, 1, 0);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Step();
+                foreach (var emitter in blow.FindAll<ParticleEmitter>().Where(emitter => emitter.Count > 0))
+                {
+                    var drawn = Drawn(emitter);
+                    Assert.True(drawn.Size.Length() < 1.6f, $"{kind} is {drawn.Size} across.");
+                    var height = camera.WorldToScreen(drawn.Center).Y - contact.Y;
+                    Assert.True(height > 20, $"{kind}'s {emitter.Mesh!.TriangleCount / emitter.Count}-triangle marks are {height} up, at {frame}.");
+                }
+            }
+            blow.Destroy();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Eyes))]
+    public void DizzyStarsCircleOverTheHeadAndNotAcrossTheFace(Vector3 eye)
+    {
+        var camera = AddNode().Tagged(Camera.MainTag).Looking(eye, new(0, 1, 0)).Add(new Camera());
+        var stars = Scene.Add(Effects.DizzyStars()).At(0, 1.5f, 0).FindAll<ParticleEmitter>().Single();
+        Step();
+        var face = camera.WorldToScreen(new(0, 1, 0));
+        // His eyes and mouth lie within about an eighth of a unit of the middle of his head, at the size of the cast.
+        var features = (camera.WorldToScreen(new Vector3(0, 1, 0) + camera.Node.Right * 0.12f) - face).Length();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            var lowest = LowestOnScreen(camera, stars);
+            Assert.True(lowest > face.Y + features, $"The ring comes down to {lowest}, and the face is at {face.Y}.");
+        }
+    }
+
+    // The lowest point on the screen of what the emitter draws, from its bounds as the camera sees them.
+    static float LowestOnScreen(Camera camera, ParticleEmitter emitter)
+    {
+        Matrix4x4.Invert(camera.Node.WorldMatrix, out var worldToEye);
+        var seen = emitter.Mesh!.Bounds.Transformed(emitter.Node.WorldMatrix * worldToEye);
+        var depth = seen.Min.Y > 0 ? seen.Max.Z : seen.Min.Z;
+        return camera.WorldToScreen(camera.Node.ToWorld(new(0, seen.Min.Y, depth))).Y;
+    }
+
     [Fact]
     public void AnEffectPlayedAtAPointRemovesItselfWhenOver()
     {

@@ -18,6 +18,8 @@ public sealed class EffectSheet : IGallerySheet
         () => Effects.Dust().At(Ground),
         () => Effects.DustTrail().At(Ground),
         () => Effects.Impact().At(-0.8f, 1.8f, 0),
+        () => Effects.Impact(kind: Hit.Crash).Named("Impact (crash)").At(Belly),
+        () => Effects.Impact(kind: Hit.Zap).Named("Impact (zap)").At(Belly),
         () => Effects.DizzyStars().At(Overhead),
         () => Effects.Shards().At(Ground),
         () => Effects.Debris().At(Ground),

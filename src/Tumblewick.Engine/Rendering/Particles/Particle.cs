@@ -42,10 +42,23 @@ struct Particle
         var place = style.Offset + dice.InSphere() * style.Area + way * style.HeadStart;
         var rotation = style.IsLocal ? Quaternion.Identity : node.Rotation;
         var scale = style.IsLocal ? 1 : ScaleOf(node);
+        var speed = style.Speed.Draw();
+        var (position, velocity) = (style.IsLocal ? place : node.ToWorld(place), rotation.Rotate(way) * speed * scale);
+        if (style.AsSeen && Camera.FindMain() is { } camera)
+        {
+            // Turned from the camera's axes to the world's, about the node, at the node's size.
+            var seen = camera.Node.Rotation;
+            var worldScale = ScaleOf(node);
+            var world = node.Position + seen.Rotate(place) * worldScale;
+            var worldVelocity = seen.Rotate(way) * speed * worldScale;
+            (position, velocity) = style.IsLocal
+                ? (node.ToLocal(world), node.Rotation.Inverted().Rotate(worldVelocity) / worldScale)
+                : (world, worldVelocity);
+        }
         return new()
         {
-            Position = style.IsLocal ? place : node.ToWorld(place),
-            Velocity = rotation.Rotate(way) * style.Speed.Draw() * scale,
+            Position = position,
+            Velocity = velocity,
             Rotation = rotation,
             Axis = dice.OnSphere(),
             Color = dice.Pick(style.Colors),

@@ -65,6 +65,13 @@ public sealed record ParticleStyle
     /// </summary>
     public bool IsLocal { get; init; }
 
+    /// <summary>
+    /// <see cref="Offset"/>, <see cref="Area"/> and <see cref="Direction"/> are as the camera sees them when each is born:
+    /// x to the right of the picture, y up it, z away from the viewer. So a mark can be put beside what it marks, up and
+    /// to the side on the screen and nearer the viewer, from wherever it is seen, and spread flat across the picture.
+    /// </summary>
+    public bool AsSeen { get; init; }
+
     /// <summary>The middle of where they are born.</summary>
     public Vector3 Offset { get; init; }
 

@@ -81,7 +81,7 @@ public static class Level01Scene
     {
         var landing = new Node("fallFx").Turned(20);
         landing.Add(Effects.Dust(0.6f));
-        landing.Add(Effects.Impact(0.7f)).At(0, 0.3f, 0);
+        landing.Add(Effects.Impact(0.7f, Hit.Crash)).At(0, 0.3f, 0);
         landing.Add(Effects.DizzyStars()).At(-0.15f, 0.95f, -1.1f);
         return landing;
     }

@@ -96,7 +96,7 @@ public static class Level05Scene
     static Node Mowing()
     {
         var mowing = new Node("hitEffect").Sounding(Sounds.Scream, isVoice: true);
-        mowing.Add(Effects.Impact(1.2f));
+        mowing.Add(Effects.Impact(1.2f, Hit.Crash));
         mowing.Add(Effects.Shards(1.2f, Palette.Leaf));
         return mowing;
     }

@@ -83,14 +83,14 @@ public static class Level06Scene
         atRed.Add(Effects.DustTrail(seconds: 1)).At(0, 0.2f, -2).Sounding(Sounds.CarHorn).ShownWhen(() => !red.Active);
 
         var flight = root.Add("Flight").Sounding(Sounds.FallingScream, isVoice: true).ShownWhen(Sideshow.IsWon);
-        flight.Add(Effects.Impact(1.3f)).At(0, 1.2f, RightLane);
+        flight.Add(Effects.Impact(1.3f, Hit.Crash)).At(0, 1.2f, RightLane);
         flight.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(2.2f);
 
         // The blow throws him back over the road, and he comes down against the shops across it, if not short of them.
         flight.When(() => root.Get<LevelCtrl6>().Bone(Rig.Hips).Position.Z < ShopFronts + 0.8f, () =>
         {
             var place = root.Get<LevelCtrl6>().Bone(Rig.Hips).Position;
-            Effects.Impact(1.2f).PlayAt(place);
+            Effects.Impact(1.2f, Hit.Crash).PlayAt(place);
             Effects.Shards(1.1f, Palette.Sky, floor: 0).PlayAt(place);
             SoundManager.instance.PlaySound2(Sounds.Glass);
         });

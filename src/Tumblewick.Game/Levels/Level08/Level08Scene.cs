@@ -87,7 +87,7 @@ public static class Level08Scene
 
         var fall = root.Add("Fall").At(gap).Sounding(Sounds.Scream, isVoice: true).ShownWhen(Sideshow.IsWon);
         fall.Add(Effects.Dust(0.7f)).At(0, -gap.Y).ShownAfter(0.25f);
-        fall.Add(Effects.Impact()).Over(Rig.Hips).Sounding(Sounds.Crash).ShownAfter(0.2f);
+        fall.Add(Effects.Impact(kind: Hit.Crash)).Over(Rig.Hips).Sounding(Sounds.Crash).ShownAfter(0.2f);
         fall.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.6f);
 
         Node Player() => root.Get<Level>().player;

@@ -60,7 +60,7 @@ public static class Level14Scene
         var clock = room.Add(Props.WallClock(), "clock").At(PlatePlace.X + 0.2f, 2.9f, 3.42f).Scaled(1.55f);
         room.Add(Props.Nail()).At(clock.LocalPosition + new Vector3(0, 0.35f, 0.2f)).Turned(-70, 0, 0);
         clock.WithHullCollider().WithBody(mass: 0.4f, kinematic: true, bounce: 0.3f).With(new Clock2());
-        room.Add(Effects.Impact(0.8f)).At(PlatePlace + new Vector3(0.2f, 0.1f, 0)).ShownWhen(() => clock.Position.Y < Top + 0.7f);
+        room.Add(Effects.Impact(0.8f, Hit.Crash)).At(PlatePlace + new Vector3(0.2f, 0.1f, 0)).ShownWhen(() => clock.Position.Y < Top + 0.7f);
         return clock;
     }
 
@@ -74,7 +74,7 @@ public static class Level14Scene
     }
 
     static Node Crash() =>
-        Sets.Group("plateExplosion", Effects.Shards(color: Palette.White), Effects.Impact(1.2f), Effects.Dust(0.7f));
+        Sets.Group("plateExplosion", Effects.Shards(color: Palette.White), Effects.Impact(1.2f, Hit.Crash), Effects.Dust(0.7f));
 
     static Node Nick() =>
         Sets.Group("bloodOnBoard", Effects.Blood(0.45f, floor: BoardPlace.Y + 0.04f)).Sounding(Sounds.Chop);

@@ -44,7 +44,7 @@ public static class Level15Scene
             fork2 = fork2,
             beeNest = hive,
             honeyDrop = hive.Add(Effects.Drip(1.3f, Palette.Gold)).At(0.2f, -0.45f, -0.3f).Hidden(),
-            hitFX = field.Add(Effects.Impact(0.55f)).At(HivePlace + new Vector3(0.3f, -0.35f, -0.3f)).Hidden(),
+            hitFX = field.Add(Effects.Impact(0.55f, Hit.Crash)).At(HivePlace + new Vector3(0.3f, -0.35f, -0.3f)).Hidden(),
             targetPositions = StingPlaces(man.Get<Rig>()),
             outPos = field.Add("outPos").At(0.9f, 0, -6.5f),
             beehive = Sounds.Bees,

@@ -68,7 +68,7 @@ public static class Level16Scene
             () => Tween.Value(hound, 0, 0.65f, 0.8f, lag => hound.LocalPosition = Vector3.Back * lag));
 
         var scuffle = level.hitFX;
-        scuffle.Add(Effects.Impact(1.2f)).Over(Rig.Hips).Sounding(Sounds.Chop);
+        scuffle.Add(Effects.Impact(1.2f, Hit.Crash)).Over(Rig.Hips).Sounding(Sounds.Chop);
         foreach (var seconds in (float[])[0.5f, 1, 1.5f])
             scuffle.Add(Effects.Shards(0.8f, Palette.Navy)).Over(Rig.Hips).ShownAfter(seconds);
         scuffle.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(1);

@@ -128,7 +128,7 @@ public static class Level18Scene
         root.Add(Effects.ExclamationMark()).Over(Rig.Head, 0.7f).ShownWhen(() => level.apple.Active, after: 0.5f);
         root.When(() => level.apple.Active, () => level.face?.Find<MeshRenderer>()?.Material = Faces.Happy, after: 0.5f);
 
-        root.Add(Effects.Impact(1.4f)).Over(Rig.Chest).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(Sideshow.IsWon);
+        root.Add(Effects.Impact(1.4f, Hit.Crash)).Over(Rig.Chest).Sounding(Sounds.Yelp, isVoice: true).ShownWhen(Sideshow.IsWon);
         root.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 1.2f);
         root.Add(Effects.Impact(0.7f)).Over(Rig.Head, 0.3f).Sounding(Sounds.Bonk)
             .ShownWhen(() => level.apple3.Active && level.apple3.Position.Y < 1);

@@ -92,7 +92,7 @@ public static class Level19Scene
         // A bar that leaves his hands from above his neck is the one that hits him.
         var crash = root.Add("Crash").ShownWhen(() => bar.Parent is null && bar.Position.Y > 1.25f);
         // The blow is drawn at his middle, where it does not cover his face from above.
-        crash.Add(Effects.Impact(1)).Over(Rig.Hips, 0.3f).Sounding(Sounds.Yelp, isVoice: true)
+        crash.Add(Effects.Impact(1, Hit.Crash)).Over(Rig.Hips, 0.3f).Sounding(Sounds.Yelp, isVoice: true)
             .ShownAfter(0.25f);
         crash.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 0.3f);
 

@@ -77,7 +77,7 @@ public static class Level22Scene
     {
         var fall = root.Add("fallFX").Hidden();
         var landing = fall.Add(Effects.Dust(0.9f)).Under(Rig.Chest).Sounding(Sounds.Thud).ShownAfter(0.4f);
-        landing.Add(Effects.Impact()).Over(Rig.Hips);
+        landing.Add(Effects.Impact(kind: Hit.Crash)).Over(Rig.Hips);
         fall.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownAfter(0.7f);
         return fall;
     }

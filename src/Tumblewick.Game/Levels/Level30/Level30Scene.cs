@@ -27,7 +27,7 @@ public static class Level30Scene
         var door = root.Add(Door()).At(Hinge);
         var broken = door.Add(BrokenPane()).At(door.Child("glass").LocalPosition).Hidden();
         broken.Add(Effects.Shards(1.2f)).At(-0.2f, -0.3f, 0.3f);
-        broken.Add(Effects.Impact(1.1f)).At(0, 0.1f, -0.6f);
+        broken.Add(Effects.Impact(1.1f, Hit.Crash)).At(0, 0.1f, -0.6f);
         var handle = door.Add(Handle()).At(0.14f - DoorWidth, 1.1f, 0.08f)
             .WithBoxCollider().WithTapArea(0.7f).WithBody(kinematic: true, bounce: 0.35f);
         var alarm = room.Add(Props.FireAlarm()).Scaled(1.9f).OnWall(Side.Back, -0.25f, height: 2.15f).WithTapArea(1.1f);

@@ -57,7 +57,7 @@ public static class Level32Scene
     static void AddFling(Node root, Node cone)
     {
         var model = cone.Child("Model");
-        var bump = root.Add(Effects.Impact(0.7f)).Hidden();
+        var bump = root.Add(Effects.Impact(0.7f, Hit.Crash)).Hidden();
         root.When(() => cone.Position.Z > ConeLine + 0.05f && !Sideshow.IsLost(), () =>
         {
             bump.At(LaneMiddle, 0.6f, ConeLine - 0.6f).Show();
@@ -85,7 +85,7 @@ public static class Level32Scene
     static Node Blow()
     {
         var blow = new Node("Blow");
-        blow.Add(Effects.Impact(0.8f));
+        blow.Add(Effects.Impact(0.8f, Hit.Crash));
         blow.Add(Effects.Blood());
         return blow;
     }

@@ -94,7 +94,7 @@ public static class Level34Scene
         var wreckage = new Node("hitFX");
         wreckage.Add(Effects.Dust(1.5f)).At(0, -1.5f);
         wreckage.Add(Effects.Shards(1.8f, Palette.White));
-        wreckage.Add(Effects.Impact(1.6f));
+        wreckage.Add(Effects.Impact(1.6f, Hit.Crash));
         return wreckage;
     }
 

@@ -92,7 +92,7 @@ public static class Level47Scene
     }
 
     static Node Spill() => Sets.Group("hitFX",
-        Effects.Impact(0.5f).At(-0.5f, 0.1f, -0.6f),
+        Effects.Impact(0.5f, Hit.Crash).At(-0.5f, 0.1f, -0.6f),
         Effects.Splash(0.55f, Palette.Orange).At(0, 0, -0.7f),
         Effects.Puddle(1.2f, Palette.Orange).At(0.1f, -0.03f, -0.4f));
 

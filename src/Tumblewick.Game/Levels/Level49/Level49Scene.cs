@@ -120,7 +120,7 @@ public static class Level49Scene
     static Node[] Smash(Node room, Node window) =>
     [
         window.Add(Props.BrokenPane(1.7f, 1.6f)).Hidden(),
-        room.Add(Effects.Impact()).At(PanePlace + new Vector3(0.1f, 0.5f, -0.1f)).Hidden(),
+        room.Add(Effects.Impact(kind: Hit.Crash)).At(PanePlace + new Vector3(0.1f, 0.5f, -0.1f)).Hidden(),
         room.Add(Effects.Shards(1.3f, floor: 0.45f)).At(PanePlace + Vector3.Back * 0.3f).Hidden(),
         room.Add(Props.GlassBits(0.55f, 8)).At(WindowX + 0.8f, 0.45f, SeatZ + 0.1f).Hidden(),
         room.Add(Props.GlassBits(0.5f, 6)).At(WindowX - 0.75f, 0.45f, SeatZ + 0.1f).Hidden(),

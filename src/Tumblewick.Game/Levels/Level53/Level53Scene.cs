@@ -44,7 +44,7 @@ public static class Level53Scene
             stopSignMovePos = root.Add("stopSignMovePos").At(0, 0, SignZ),
             // The burst beside his head, smaller than he is, so that his face is seen as the load comes.
             bloods = [root.Add(Effects.Blood()).Over(Rig.Head).Hidden(),
-                root.Add("Beside").Over(Rig.Head).Add(Effects.Impact(1.6f)).At(0, 1.4f, -2).Hidden()],
+                root.Add("Beside").Over(Rig.Head).Add(Effects.Impact(1.6f, Hit.Crash)).At(0, 1.4f, -2).Hidden()],
             moveTruck = Sounds.HeavyEngine,
             breakTruck = Sounds.Skid,
             moveSignBoard = Sounds.Scrape,

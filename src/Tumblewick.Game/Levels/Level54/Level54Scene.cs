@@ -32,7 +32,7 @@ public static class Level54Scene
 
         var impact = root.Add("hitFX").At(0, 0.4f).Hidden();
         // Small, and beside the ball toward the camera, so that his feet on it are seen.
-        impact.Add(Effects.Impact(0.5f)).At(0.55f, -0.1f, -0.45f);
+        impact.Add(Effects.Impact(0.5f, Hit.Crash)).At(0.55f, -0.1f, -0.45f);
         impact.WhenShown(() => skin.Turned(0).PunchScale(new(0.45f, -0.6f, 0.45f), 0.6f, vibrato: 9, elasticity: 0.5f));
         impact.Add(Effects.Dust(0.8f)).At(0, -0.4f).Under(Rig.Hips).Sounding(Sounds.Thud).ShownAfter(1.65f);
         impact.Add(Effects.DizzyStars()).Over(Rig.Head, 0.85f).ShownAfter(1.8f);

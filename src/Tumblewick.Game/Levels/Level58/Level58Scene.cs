@@ -98,7 +98,7 @@ public static class Level58Scene
         sizzle.Add(Effects.Sparks(0.7f, seconds: 0.5f));
         sizzle.WhenShown(() => DataManager.activeLevel!.player.Get<Rig>().ShowFace(Faces.Afraid));
         sizzle.Add(Effects.Fire(0.45f)).Over(Rig.RightForearm, -0.1f);
-        sizzle.Add(Effects.Impact()).ShownWhen(Sideshow.IsWon);
+        sizzle.Add(Effects.Impact(kind: Hit.Zap)).ShownWhen(Sideshow.IsWon);
         sizzle.Add(Effects.DizzyStars()).Over(Rig.Head, 0.5f).ShownWhen(Sideshow.IsWon, after: 1.1f);
     }
 }

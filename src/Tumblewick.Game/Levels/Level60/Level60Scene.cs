@@ -48,7 +48,7 @@ public static class Level60Scene
             skateBoard = AddSkateBoard(root),
             skateBoardMovePos = root.Add("skateBoardMovePos").At(Bedside + Vector3.Forward * 0.85f),
             hitFX = root.Add(Effects.DizzyStars(), "hitFX").Over(Rig.Head, 0.5f).Hidden(),
-            hitFX2 = root.Add(Sets.Group("hitFX2", Effects.Dust(0.55f), Effects.Impact().At(0, 0.3f, -0.9f))).At(landed).Hidden(),
+            hitFX2 = root.Add(Sets.Group("hitFX2", Effects.Dust(0.55f), Effects.Impact(kind: Hit.Crash).At(0, 0.3f, -0.9f))).At(landed).Hidden(),
             playerWakypPos = root.Add("playerWakypPos").At(landed),
             playerWalkPos2 = root.Add("playerWalkPos2").At(landed),
 
