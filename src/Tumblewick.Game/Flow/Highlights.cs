@@ -26,7 +26,7 @@ sealed class Highlights(Node goal) : Component
             else
                 lit.Add(outline);
         }
-        if (!isStepTaken && (manager.isGameOver || lit.Any(outline => !outline.IsRunning)))
+        if (!isStepTaken && (manager.isGameOver || AnyGoneOut()))
             isStepTaken = true;
         if (isStepTaken && goal.Active)
             FadeGoal();
@@ -41,14 +41,26 @@ sealed class Highlights(Node goal) : Component
             goal.Hide();
     }
 
+    // Loops by hand, here and below: this runs every frame, and should make no garbage.
+    bool AnyGoneOut()
+    {
+        foreach (var outline in lit)
+        {
+            if (!outline.IsRunning)
+                return true;
+        }
+        return false;
+    }
+
     // The name may be on the outlined node or on the part of it that was pressed.
     static bool IsTaken(Node node)
     {
         if (node.Name.EndsWith(TakenMark, StringComparison.Ordinal))
             return true;
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (IsTaken(child))
+            if (IsTaken(children[i]))
                 return true;
         }
         return false;
