@@ -22,7 +22,8 @@ sealed class FacePainter(SKCanvas canvas)
 
     static readonly SKColor Ink = new(0xFF241A2B);
     static readonly SKColor Iris = new(0xFF7A4A38);
-    static readonly SKColor Throat = new(0xFF6B1A2E);
+    // Dark plum rather than red, so that an open mouth never reads as a bleeding one.
+    static readonly SKColor Throat = new(0xFF3E2238);
     static readonly SKColor TonguePink = new(0xFFF7708C);
     static readonly SKColor Water = new(0xFF8FDCFF);
 
