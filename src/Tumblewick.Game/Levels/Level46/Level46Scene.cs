@@ -212,7 +212,8 @@ public static class Level46Scene
         foreach (var side in (float[])[-1, 1])
         {
             blast.Add(Effects.Explosion(1.1f)).At(0, 0.9f, 3.9f * side);
-            blast.Add(Effects.Debris(1.6f, Palette.Red, WaterLevel)).At(0, 0.6f, 3.9f * side);
+            // Grey bolts and plates: red chips of the girders' paint, spattered over the deck, read as blood.
+            blast.Add(Effects.Debris(1.6f, Palette.Steel, WaterLevel)).At(0, 0.6f, 3.9f * side);
         }
         blast.Add(Effects.Shards(3, Palette.Wood, WaterLevel)).At(0, -0.6f, 0);
         return blast;
